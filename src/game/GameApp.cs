@@ -1,0 +1,19 @@
+namespace Lanternfall;
+
+/// <summary>Where a host hands over to the game.</summary>
+public static class GameApp
+{
+    /// <summary>The template of the one long-lived scene, with the managers and the interface.</summary>
+    private const string MainScene = "Main";
+
+    /// <summary>Lets content name the game's components.</summary>
+    public static void RegisterTypes() => ContentTypes.Register(typeof(GameApp).Assembly);
+
+    /// <summary>Builds the main scene in a started engine.</summary>
+    /// <exception cref="StartupException">The settings or the built content are unusable.</exception>
+    public static void Boot()
+    {
+        RegisterTypes();
+        Scene.Instantiate(Assets.Load<Template>(MainScene), setUp: root => root.Name = MainScene);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Lanternfall.Platform;
+
+/// <summary>Takes what is to be drawn: in world units from a renderer, in screen pixels from an overlay.</summary>
+public interface IDrawTarget
+{
+    /// <summary>Corners go round the quad. Without a picture it is a plain colour.</summary>
+    void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d);
+
+    /// <summary>Confines what follows to a rectangle of the screen, within any clip already pushed.</summary>
+    void PushClip(Rect screenRect);
+
+    void PopClip();
+}

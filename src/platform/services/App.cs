@@ -1,0 +1,50 @@
+namespace Lanternfall.Platform;
+
+/// <summary>The running application as the game sees it.</summary>
+public static class App
+{
+    /// <summary>Raised once, before the scene is destroyed; listeners are then dropped.</summary>
+    public static event Action? Quitting;
+
+    public static Settings Settings => Engine.Host.Settings;
+
+    public static RunningPlatform Platform => Settings.Platform;
+
+    public static bool IsWindows => Platform is RunningPlatform.Windows or RunningPlatform.Editor;
+
+    public static bool IsPhone => Platform is RunningPlatform.Android or RunningPlatform.iPhone;
+
+    public static string DataFolder => Engine.Host.DataFolder;
+
+    public static string PersistentFolder => Engine.Host.PersistentFolder;
+
+    public static DeviceLanguage Language => Engine.Host.Language;
+
+    /// <summary>The wall clock, with the local offset.</summary>
+    public static DateTimeOffset Now => Engine.Host.Now;
+
+    /// <summary>Whether frames go on while the window has no focus.</summary>
+    public static bool RunsInBackground { get; set; } = true;
+
+    public static bool IsCursorVisible
+    {
+        get => Engine.Host.IsCursorVisible;
+        set => Engine.Host.IsCursorVisible = value;
+    }
+
+    /// <summary>An empty address does nothing.</summary>
+    public static void OpenUrl(string url)
+    {
+        if (!string.IsNullOrWhiteSpace(url))
+            Engine.Host.OpenUrl(url);
+    }
+
+    public static void Quit() => Engine.Host.Quit();
+
+    internal static void AnnounceQuit()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Log.Guard(listener);
+        Quitting = null;
+    }
+}

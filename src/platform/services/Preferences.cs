@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Lanternfall.Platform;
+
+/// <summary>Small values that belong to the device and not to a save. Changes reach the disk at the end of the frame.</summary>
+public static class Preferences
+{
+    private static Dictionary<string, string> _values = [];
+    private static string _file = "";
+    private static bool _hasChanged;
+
+    public static bool Has(string key) => _values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        _hasChanged |= _values.GetValueOrDefault(key) != value;
+        _values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => _hasChanged |= _values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        _values.Clear();
+        _hasChanged = true;
+    }
+
+    public static void Save()
+    {
+        if (!_hasChanged)
+            return;
+        _hasChanged = false;
+        try
+        {
+            SafeFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be written: {e.Message}");
+        }
+    }
+
+    internal static void Open(string folder)
+    {
+        (_file, _values, _hasChanged) = (Path.Combine(folder, "preferences.json"), [], false);
+        if (!File.Exists(_file))
+            return;
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(_file));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                _values[entry.Name] = entry.Value.ToString();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException)
+        {
+            Log.Warning($"The preferences could not be read and start afresh: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections.Concurrent;
+
+namespace Lanternfall.Tools.Content;
+
+/// <summary>Imports a content folder, tries out every asset and writes the bundles.</summary>
+public sealed class ContentBuild(ContentFolder content)
+{
+    private readonly ConcurrentBag<string> _mistakes = [];
+    private readonly Dictionary<(string Kind, string Name), BuiltAsset> _assets = [];
+
+    public List<string> Mistakes => [.. _mistakes.Distinct().Order(StringComparer.Ordinal)];
+
+    public IReadOnlyCollection<BuiltAsset> Built => _assets.Values;
+
+    /// <summary>How many slow jobs were not in the cache.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Imports and verifies. Afterwards <see cref="Assets"/> finds everything that was built.</summary>
+    public bool Run(Action<int, int>? progress = null)
+    {
+        Import(progress);
+        if (!_mistakes.IsEmpty)
+            return false;
+        Assets.UnloadAll();
+        Assets.Mount(new Bundle(Assets.CommonBundle, [.. Built.Select(asset => asset.Entry)]));
+        ContentReader.Referred += NoteReference;
+        foreach (var asset in Built)
+            Attempt(asset.Source, () => Verify(asset.Entry));
+        ContentReader.Referred -= NoteReference;
+        return _mistakes.IsEmpty;
+    }
+
+    private void Import(Action<int, int>? progress)
+    {
+        var jobs = new List<(ImportJob Job, ImportCache Cache, bool IsSlow)>();
+        foreach (var importer in Subclasses.Of<Importer>())
+        {
+            var cache = new ImportCache(importer);
+            Attempt(null, () => jobs.AddRange(importer.Plan(content).Select(job => (job, cache, cache.IsSlow(job)))));
+        }
+
+        var slow = jobs.Count(job => job.IsSlow);
+        var made = 0;
+        var results = new IReadOnlyList<BundleEntry>?[jobs.Count];
+        var oneThreadPerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(Partitioner.Create(0, Math.Max(jobs.Count, 1), 1), oneThreadPerCore, range =>
+        {
+            if (jobs.ElementAtOrDefault(range.Item1) is not ({ } job, var cache, var isSlow))
+                return;
+            Attempt(job.Source, () => results[range.Item1] = cache.Run(job));
+            if (isSlow)
+                progress?.Invoke(Interlocked.Increment(ref made), slow);
+        });
+        Made = slow;
+
+        foreach (var (job, entries) in jobs.Select(each => each.Job).Zip(results))
+        {
+            foreach (var entry in entries ?? [])
+            {
+                if (!_assets.TryAdd((entry.Kind, entry.Name), new BuiltAsset(entry, job.Source)))
+                    _mistakes.Add($"{job.Source}: {entry.Kind} \"{entry.Name}\" is also in {_assets[(entry.Kind, entry.Name)].Source}");
+            }
+        }
+    }
+
+    private static void Verify(BundleEntry entry)
+    {
+        var asset = Assets.Find(ContentTypes.Asset(entry.Kind), entry.Name);
+        (asset as IContentCheck)?.CheckContent();
+        foreach (var check in (asset as Template)?.Model.GetAllInChildren<IContentCheck>(includeInactive: true) ?? [])
+        {
+            try
+            {
+                check.CheckContent();
+            }
+            catch (ContentException mistake)
+            {
+                throw mistake.In(check.ToString()!);
+            }
+        }
+    }
+
+    private void NoteReference(Asset from, Asset to) => Of(from)?.References.Add(Of(to)!);
+
+    private BuiltAsset? Of(Asset asset) => _assets.GetValueOrDefault((asset.GetType().Name, asset.Name));
+
+    private void Attempt(string? source, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e)
+        {
+            _mistakes.Add($"{(source == null ? "" : $"{source}: ")}{(e is ContentException ? e.Message : e)}");
+        }
+    }
+}
