@@ -44,6 +44,7 @@ public static class Engine
 
         Callbacks.Run(Phase.Frame);
         Routines.Resume(WaitMoment.Frame);
+        Tweens.Step();
 
         Callbacks.Run(Phase.Animate);
         Callbacks.Run(Phase.LateFrame);
