@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Lanternfall.Tools.Pictures;
+
+/// <summary>Turns a drawing into pixels and, if night falls on it, lights them.</summary>
+public static class Rasteriser
+{
+    private const string Blackout =
+        "<filter id='blackout' x='-.5' y='-.5' width='2' height='2'>"
+        + "<feColorMatrix values='0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 1 0'/></filter>";
+
+    /// <summary>Light changes slowly, so it is worked out once for a square of this many pixels.</summary>
+    private const int LightStep = 3;
+
+    public static SKBitmap Render(Drawing drawing)
+    {
+        var bitmap = Paint(drawing, blackOutUnlit: false);
+        if (drawing.Lighting is { } lighting)
+        {
+            // What shines by itself is the difference between the picture and one in which those things are black.
+            using var surfaces = drawing.Svg.Descendants("unlit").Any() ? Paint(drawing, blackOutUnlit: true) : bitmap.Copy();
+            Light(drawing, lighting, bitmap.GetPixelSpan(), surfaces.GetPixelSpan());
+        }
+        return bitmap;
+    }
+
+    public static bool IsOpaque(SKBitmap bitmap) => !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFCFFFFFF);
+
+    private static SKBitmap Paint(Drawing drawing, bool blackOutUnlit)
+    {
+        var body = new XElement(drawing.Svg);
+        body.Descendants().Where(e => e.Name == "light" || e.Name == "night").Remove();
+        foreach (var unlit in body.Descendants("unlit").ToList())
+        {
+            unlit.Name = "g";
+            unlit.SetAttributeValue("filter", blackOutUnlit ? "url(#blackout)" : null);
+        }
+        foreach (var filter in body.Descendants("filter").Where(f => f.Attribute("color-interpolation-filters") is null))
+        {
+            filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+        }
+        var view = drawing.View;
+        using var svg = new SKSvg();
+        svg.FromSvg(FormattableString.Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{drawing.Width}" height="{drawing.Height}" preserveAspectRatio="none"
+              viewBox="{view.Left} {view.Top} {view.Width} {view.Height}" font-family="LXGW WenKai">
+              <defs color-interpolation-filters="sRGB">{Blackout}</defs>{body.ToString(SaveOptions.DisableFormatting)}</svg>
+            """));
+        var bitmap = new SKBitmap(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.DrawPicture(svg.Picture ?? throw new ContentException($"'{drawing.Name}' cannot be drawn"));
+        return bitmap;
+    }
+
+    private static void Light(Drawing drawing, Lighting lighting, Span<byte> pixels, ReadOnlySpan<byte> surfaces)
+    {
+        int width = drawing.Width, height = drawing.Height;
+        var lights = new Vector3[width / LightStep + 1];
+        for (var y = 0; y < height; y++)
+        {
+            for (var cell = 0; y % LightStep == 0 && cell < lights.Length; cell++)
+            {
+                var point = new Vector2(drawing.View.Left, drawing.View.Top) + new Vector2(cell * LightStep, y) / drawing.Scale;
+                var mottle = Noise.Clouds(Math.Abs(point.X) / 4096 % 1, Math.Abs(point.Y) / 4096 % 1, 12, 9, 4);
+                lights[cell] = lighting.At(point) * (1 + 0.2f * mottle);
+            }
+            for (var x = 0; x < width; x++)
+            {
+                var at = (y * width + x) * 4;
+                float alpha = pixels[at + 3];
+                var surface = new Vector3(surfaces[at], surfaces[at + 1], surfaces[at + 2]);
+                var shine = Vector3.Max(new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]) - surface, Vector3.Zero);
+                var grain = Noise.Speck(x, y);
+                var lit = (surface * lights[x / LightStep] + shine) * (1 + 0.035f * grain) + lighting.Air * alpha * (1 + 0.15f * grain);
+                for (var channel = 0; channel < 3; channel++)
+                {
+                    pixels[at + channel] = (byte)Math.Min(lit[channel], alpha);
+                }
+            }
+        }
+    }
+}
