@@ -1,0 +1,42 @@
+namespace Lanternfall.Platform;
+
+/// <summary>Sums the playing sounds into one stereo stream, for a device on its own thread or for a measurement.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48000;
+
+    private const float Ceiling = 0.95f;
+
+    /// <summary>Gain that the limiter gives back each frame: all of it in half a second.</summary>
+    private const float Recovery = 2f / SampleRate;
+
+    private readonly List<Voice> _voices = [];
+    private readonly Lock _lock = new();
+    private float _limiter = 1;
+
+    /// <summary>Fills the buffer with the next frames; X is the left channel and Y the right.</summary>
+    public void Render(Span<Vector2> output)
+    {
+        output.Clear();
+        lock (_lock)
+        {
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(output))
+                    _voices.RemoveAt(i);
+            }
+        }
+        foreach (ref var frame in output)
+        {
+            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            _limiter = MathF.Min(_limiter + Recovery, Ceiling / MathF.Max(peak, Ceiling));
+            frame *= _limiter;
+        }
+    }
+
+    internal void Add(Voice voice)
+    {
+        lock (_lock)
+            _voices.Add(voice);
+    }
+}
