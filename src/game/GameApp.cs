@@ -14,6 +14,7 @@ public static class GameApp
     public static void Boot()
     {
         RegisterTypes();
+        DataManager.Instance.CheckCipherSettings();
         Scene.Instantiate(Assets.Load<Template>(MainScene), setUp: root => root.Name = MainScene);
     }
 }

@@ -21,6 +21,7 @@ public static class Engine
         Stop();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         _host = host;
+        Log.IsOn = true;
         Time.Reset();
         Input.Reset();
         Dice.Seed(host.Seed);

@@ -5,6 +5,9 @@ public static class Log
 {
     public static event Action<LogEntry>? Written;
 
+    /// <summary>While false, nothing is logged. A new engine starts with it on.</summary>
+    public static bool IsOn { get; set; } = true;
+
     public static void Info(string message) => Write(new LogEntry(LogKind.Log, message));
 
     public static void Warning(string message) => Write(new LogEntry(LogKind.Warning, message));
@@ -16,7 +19,11 @@ public static class Log
         $"{exception.GetType().Name}: {exception.Message}{(source == null ? "" : $" (in {source})")}",
         exception.StackTrace ?? ""));
 
-    public static void Write(LogEntry entry) => Written?.Invoke(entry);
+    public static void Write(LogEntry entry)
+    {
+        if (IsOn)
+            Written?.Invoke(entry);
+    }
 
     /// <summary>Runs a callback; if it throws, that is logged and the frame goes on.</summary>
     public static void Guard(Action? callback)

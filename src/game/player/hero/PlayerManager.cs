@@ -1,0 +1,14 @@
+namespace Lanternfall.Player;
+
+/// <summary>The hero in the side-view rooms.</summary>
+public sealed partial class PlayerManager : SceneWide<PlayerManager>
+{
+    /// <summary>The bounds of the current room.</summary>
+    public Node? LeftConfine, RightConfine;
+
+    /// <summary>Shows the controlled hero in his saved skin.</summary>
+    public void exchangePlayerShow() { }
+
+    /// <summary>The x midway between the room's bounds; 0 when one is missing.</summary>
+    public float calSceneMidPosX() => (LeftConfine?.Position.X + RightConfine?.Position.X) / 2 ?? 0;
+}

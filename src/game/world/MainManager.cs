@@ -1,0 +1,23 @@
+namespace Lanternfall.World;
+
+/// <summary>The world controller: it owns the rooms, the hero and the live interaction points.</summary>
+public sealed partial class MainManager : SceneWide<MainManager>
+{
+    /// <summary>The game's general callback. A hook with nothing to pass is raised with a null list.</summary>
+    public delegate void VoidFanction(params object[] args);
+
+    /// <summary>The current base room.</summary>
+    public Node? Scene;
+
+    /// <summary>The live interaction points, by interaction id.</summary>
+    [NotContent]
+    public readonly OrderedDictionary<string, InteractPoint> interactPoints = [];
+
+    public static void DebugMsg(string msg) => Log.Info(msg);
+
+    /// <summary>Starts an interaction by its id.</summary>
+    public void additiveTriggerInteractivePoint(string iid) { }
+
+    /// <summary>Gives the controlled hero a tool.</summary>
+    public void GainTool(string tid) { }
+}

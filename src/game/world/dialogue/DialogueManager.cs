@@ -1,0 +1,8 @@
+namespace Lanternfall.World;
+
+/// <summary>The panel in which the player talks to a figure.</summary>
+public sealed partial class DialogueManager : SceneWide<DialogueManager>
+{
+    /// <summary>The game button.</summary>
+    public void GameDown() { }
+}
