@@ -1,1 +1,31 @@
-return 0;
+using Lanternfall;
+using Lanternfall.Desktop;
+
+Log.Written += entry =>
+{
+    if (entry.IsFault)
+        Console.Error.WriteLine(entry);
+};
+
+try
+{
+    var host = new DesktopHost();
+    using var window = new GameWindow(vsync: true);
+    try
+    {
+        Engine.Start(host);
+        GameApp.Boot();
+        GameLoop.Run(host, window);
+    }
+    finally
+    {
+        Engine.Stop();
+    }
+
+    return 0;
+}
+catch (Exception e) when (e is StartupException or ContentException)
+{
+    Console.Error.WriteLine($"Lanternfall cannot run: {e.Message}");
+    return 1;
+}

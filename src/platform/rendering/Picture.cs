@@ -1,7 +1,7 @@
 namespace Lanternfall.Platform;
 
 /// <summary>An image: either built, with an encoded image as its payload, or made at run time from writable pixels.</summary>
-public sealed class Picture : Asset
+public class Picture : Asset
 {
     /// <summary>Design pixels in one world unit.</summary>
     public const float PixelsPerUnit = 100;
@@ -28,6 +28,9 @@ public sealed class Picture : Asset
     public int Version { get; private set; }
 
     public Vector2 WorldSize => Size / PixelsPerUnit;
+
+    /// <summary>Known once a host has decoded it.</summary>
+    internal PictureCoverage? Coverage { get; set; }
 
     public static Picture Create(string name, int width, int height) =>
         new() { Name = name, Width = width, Height = height, Size = new(width, height), Pixels = new byte[width * height * 4] };

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Lanternfall.Desktop;
+
+/// <summary>Steps the logic sixty times a second by the wall clock, and draws as often as the machine can keep up.</summary>
+internal static class GameLoop
+{
+    /// <summary>After a longer stall the game goes on from where it was, and does not rush to catch up.</summary>
+    private const int MostStepsPerFrame = 6;
+
+    /// <summary>In steps. A frame that ends this much early still takes its step, so a 60 Hz display gets one step a frame.</summary>
+    private const double Slack = 0.15;
+
+    public static void Run(DesktopHost host, GameWindow window)
+    {
+        var input = new InputPump();
+        var last = Stopwatch.GetTimestamp();
+        var owed = 1.0;
+        while (!host.HasQuit && !Raylib.WindowShouldClose())
+        {
+            input.Pump();
+            var now = Stopwatch.GetTimestamp();
+            if (App.RunsInBackground || Raylib.IsWindowFocused())
+                owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.FramesPerSecond, MostStepsPerFrame);
+            last = now;
+            if (owed < 1 - Slack)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            for (; owed >= 1 - Slack && !host.HasQuit; owed--)
+                Engine.Step();
+            if (!Raylib.IsWindowMinimized())
+                window.Draw();
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lanternfall.Desktop;
+
+/// <summary>The optional parts of the surface shader; each is defined there under its name in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Lit = 2,
+    Cones = 4,
+    Solid = 8,
+    Stencilled = 16,
+    Cutout = 32,
+}
