@@ -33,7 +33,7 @@ internal sealed class Painter : IDisposable
             foreach (ref readonly var call in list.Calls.Slice(pass.FirstCall, pass.CallCount))
             {
                 Apply(pass, call.State, list.Lights[pass.FirstLight..]);
-                Rlgl.DrawVertexArray(call.First, call.Count);
+                _vertices.Draw(call.First, call.Count);
             }
         }
 

@@ -9,7 +9,6 @@ internal sealed unsafe class VertexStream : IDisposable
     private uint _buffer;
     private int _capacity;
 
-    /// <summary>Sends the vertices and leaves them bound for drawing.</summary>
     public void Fill(ReadOnlySpan<DrawVertex> vertices)
     {
         Rlgl.EnableVertexArray(_array);
@@ -18,6 +17,13 @@ internal sealed unsafe class VertexStream : IDisposable
         fixed (DrawVertex* first = vertices)
             if (first is not null)
                 Rlgl.UpdateVertexBuffer(_buffer, first, vertices.Length * sizeof(DrawVertex), 0);
+    }
+
+    public void Draw(int first, int count)
+    {
+        // Raylib unbinds the array whenever the blending changes.
+        Rlgl.EnableVertexArray(_array);
+        Rlgl.DrawVertexArray(first, count);
     }
 
     public void Dispose()

@@ -33,7 +33,7 @@ public sealed class DrawList : IDrawTarget
 
     public void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (IsUnseen(a, b, c, d))
+        if (IsUnseen(a, b, c, d) || (picture is not null && picture == _pass.Target))
             return;
         var bounds = Bounds.At(a.Position).With(b.Position).With(c.Position).With(d.Position);
         Extend(StateFor(picture, bounds, solid: false), 6);
