@@ -34,7 +34,7 @@ public sealed partial class ConstPara
         notebook, run, squat, fling, line, openMap,
     }
 
-    /// <summary>The small games that the code knows by name. The others get their ids, from 17 up, from their rooms.</summary>
+    /// <summary>The small games; docs/story.md places them. Saves hold the numbers, so they never change.</summary>
     public enum smallGame
     {
         none = -1,
@@ -55,6 +55,48 @@ public sealed partial class ConstPara
         enterCode_XXD_0 = 14,
         enterCode_ZWMS_0 = 15,
         codeingProgramer = 16,
+        sewingBox = 17,
+        riverIce = 18,
+        workshopCrates = 19,
+        effigyCarts = 20,
+        graveSlabs = 21,
+        templePegs = 22,
+        keyBox = 23,
+        trunkLock = 24,
+        telephone = 25,
+        television = 26,
+        dyeShedCode = 27,
+        altarCandles = 28,
+        matchSums = 29,
+        ferryCrossing = 30,
+        tabletShelf = 31,
+        porcelainShelf = 32,
+        stonePictures = 33,
+        altarDiscSpring = 34,
+        altarDiscSummer = 35,
+        altarDiscAutumn = 36,
+        altarDiscWinter = 37,
+        shoeRack = 38,
+        offerings = 39,
+        prescription = 40,
+        marbleMaze = 41,
+        bronzeDrum = 42,
+        basketLift = 43,
+        dyeVat = 44,
+        heavyWeight = 45,
+        musicBox = 46,
+        passSeals = 47,
+        indigoBowl = 48,
+        shadowScreen = 49,
+        threeCards = 50,
+        ringToss = 51,
+        pinball = 52,
+        darts = 53,
+        threadFrame = 54,
+        terraceTiles = 55,
+        fuseBox = 56,
+        taleRetold = 57,
+        pillarOfEyes = 58,
     }
 
     /// <summary>The kinds of monster.</summary>
