@@ -40,6 +40,8 @@ public static class Engine
         while (Time.BeginPhysicsStep())
         {
             Callbacks.Run(Phase.PhysicsStep);
+            Physics2D.Step(Time.PhysicsDelta);
+            Physics.Step(Time.PhysicsDelta);
             Routines.Resume(WaitMoment.PhysicsStep);
         }
 
@@ -48,6 +50,7 @@ public static class Engine
         Tweens.Step();
 
         Callbacks.Run(Phase.Animate);
+        WallStop2D.HoldAll();
         Callbacks.Run(Phase.LateFrame);
 
         Routines.Resume(WaitMoment.EndOfFrame);

@@ -1,0 +1,4 @@
+namespace Lanternfall.Resource;
+
+/// <summary>The download of a bundle.</summary>
+public sealed class DownLoadAssetBundle(string url, string savePath) : HttpDownLoadItem(url, savePath);

@@ -1,0 +1,4 @@
+namespace Lanternfall.Resource;
+
+/// <summary>The download of a text file.</summary>
+public sealed class DownLoadText(string url, string savePath) : HttpDownLoadItem(url, savePath);

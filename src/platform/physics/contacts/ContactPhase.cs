@@ -1,0 +1,4 @@
+namespace Lanternfall.Platform;
+
+/// <summary>Where two colliders are in their meeting.</summary>
+internal enum ContactPhase { Enter, Stay, Exit }
