@@ -36,6 +36,7 @@ public static class Engine
         while (Posted.TryDequeue(out var action))
             Log.Guard(action);
         Callbacks.StartNewComponents();
+        Pointers.Step();
 
         while (Time.BeginPhysicsStep())
         {
@@ -55,6 +56,7 @@ public static class Engine
 
         Routines.Resume(WaitMoment.EndOfFrame);
         Scene.DestroyDoomed();
+        Canvas.ArrangeAll();
         Preferences.Save();
     }
 

@@ -31,7 +31,9 @@ internal static class PlainValues
     {
         if (type.IsEnum)
         {
-            return Enum.TryParse(type, value.ToString(), ignoreCase: true, out result)
+            // Names may be hyphenated, as in "top-left".
+            var name = value.ToString() is [not '-', ..] text ? text.Replace("-", "") : value.ToString();
+            return Enum.TryParse(type, name, ignoreCase: true, out result)
                 ? true
                 : throw new ContentException($"\"{value}\" is none of {string.Join(", ", Enum.GetNames(type))}");
         }

@@ -60,7 +60,8 @@ internal sealed class CameraView
 
     private void Gather(Node node, Ambient? ambient)
     {
-        if (!node.ActiveSelf)
+        // What hangs under a screen canvas is drawn with its widgets.
+        if (!node.ActiveSelf || node.Get<Canvas>() is { World: false })
             return;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)

@@ -1,0 +1,4 @@
+namespace Lanternfall.Platform;
+
+/// <summary>Keeps its node out of the parent's layout.</summary>
+public sealed class IgnoreLayout : Component;
