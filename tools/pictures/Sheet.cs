@@ -11,7 +11,7 @@ public static class Sheet
     private const float BigPictureArea = 700 * 700;
 
     private static readonly string[] Attributes =
-        ["name", "size", "origin", "in", "crop", "pivot", "border", "scale", "n", "from", "each", "chapter", "cold", "seed"];
+        ["name", "size", "origin", "in", "crop", "pivot", "joint", "border", "scale", "n", "from", "each", "chapter", "cold", "seed"];
 
     private static readonly string[] ChapterColds = ["#24454e", "#27384f", "#2c4a3c", "#3a3153", "#4a3340"];
 
@@ -116,6 +116,8 @@ public static class Sheet
         globals["H"] = (double)whole.Height;
         var pivot = Numbers(Get("pivot") ?? "") switch
         {
+            [] when Numbers(Get("joint") ?? "") is [var x, var y] =>
+                new Vector2((x - view.Left) / view.Width, (view.Bottom - y) / view.Height),
             [] when scene is not null => new Vector2(
                 (whole.Left + scene.Pivot.X * whole.Width - view.Left) / view.Width,
                 (view.Bottom - whole.Bottom + scene.Pivot.Y * whole.Height) / view.Height),

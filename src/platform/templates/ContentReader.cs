@@ -12,6 +12,8 @@ public sealed class ContentReader(Asset? owner, Node? scope = null)
     /// <summary>Raised when the first asset is found to refer to the second; the build sorts assets into bundles by it.</summary>
     public static event Action<Asset, Asset>? Referred;
 
+    public Asset? Owner => owner;
+
     public Node Scope => scope ?? throw new ContentException("only a template can refer to nodes");
 
     public T Read<T>(JsonElement value) => (T)Read(value, typeof(T))!;

@@ -20,6 +20,7 @@ public sealed class FrameComposer
         _list.Clear();
         _stencil.Width = _unfiltered.Width = _spare.Width = width;
         _stencil.Height = _unfiltered.Height = _spare.Height = height;
+        VideoPlayer.DrawAll(_list);
         SortCameras();
         foreach (var camera in _cameras)
             if (camera.Target is not null)
