@@ -11,6 +11,7 @@ try
 {
     var host = new DesktopHost();
     using var window = new GameWindow(vsync: true);
+    using var sound = SoundOutput.Open();
     try
     {
         Engine.Start(host);

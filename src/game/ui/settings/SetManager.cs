@@ -1,0 +1,18 @@
+namespace Lanternfall.Ui;
+
+/// <summary>The settings panel.</summary>
+public sealed class SetManager : Component
+{
+    /// <summary>The brightness slider, 0 to 1.</summary>
+    public Slider? setLuminance;
+
+    public void DefaultSet()
+    {
+    }
+
+    public void OnLuminanceValueChange(float value)
+    {
+        AudioManager.instance.LuminanceChange(value);
+        Preferences.SetFloat("Luminance", value);
+    }
+}
