@@ -21,6 +21,15 @@ public sealed class BareLoop : IDisposable
     private readonly RenderTexture2D _canvas = Raylib.LoadRenderTexture(Width, Height);
     private readonly Raylib_cs.Shader _filter = Raylib.LoadShaderFromMemory(null, Vignette);
 
+    /// <summary>The yardstick of the start-up budget.</summary>
+    public static void OpenAndShowOneFrame()
+    {
+        GameWindow.Open();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws one frame in the open window and gives its milliseconds.</summary>
     public double Frame()
     {

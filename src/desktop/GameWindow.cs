@@ -21,7 +21,7 @@ public sealed class GameWindow : IDisposable
     public static Viewport Area => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Opens the bare window, with nothing to draw in it.</summary>
-    public static void Open(bool vsync = false)
+    internal static void Open(bool vsync = false)
     {
         DriverLog.Listen();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));

@@ -25,7 +25,7 @@ public sealed class GalleryVerb : Verb
             throw new ArgumentException("name a folder for the pictures");
 
         using var showroom = new Showroom();
-        var names = patterns.DefaultIfEmpty(Showroom.Rooms).SelectMany(Matches).Distinct().ToList();
+        var names = patterns.DefaultIfEmpty(Showroom.Rooms).SelectMany(Showroom.Templates).Distinct().ToList();
         using var window = new GameWindow();
         foreach (var name in names)
         {
@@ -40,10 +40,6 @@ public sealed class GalleryVerb : Verb
         Console.WriteLine($"gallery: {names.Count} picture(s) in {folder}, {showroom.Faults} error(s)");
         return showroom.Faults == 0;
     }
-
-    private static List<string> Matches(string pattern) => Assets.Names(typeof(Template), pattern) is { Count: > 0 } names
-        ? names
-        : throw new ArgumentException($"no template is named {pattern}");
 
     private static SKBitmap Photograph(GameWindow window, Node root, int width)
     {

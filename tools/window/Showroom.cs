@@ -17,6 +17,12 @@ internal sealed class Showroom : IDisposable
     /// <summary>The errors and exceptions logged so far.</summary>
     public int Faults { get; private set; }
 
+    public static List<string> Templates(string pattern) => Assets.Names(typeof(Template), pattern) switch
+    {
+        [] when pattern != Rooms => throw new ArgumentException($"no template is named {pattern}"),
+        var names => names,
+    };
+
     public static void Step(int frames)
     {
         for (var i = 0; i < frames; i++)

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Lanternfall.Desktop;
+
+namespace Lanternfall.Tools;
+
+/// <summary>Measures the game against its budgets, each as a ratio to a bare program on the same machine.</summary>
+public sealed class BenchVerb : Verb
+{
+    private const string StartOption = "--start";
+    private const string BareStart = "bare";
+    private const int StartTries = 3;
+
+    public override string Name => "bench";
+
+    public override string Usage => "[--each] [NAME…]  measures frame time, memory and start-up against the budgets";
+
+    public override bool Run(Arguments arguments)
+    {
+        if (arguments.Option(StartOption) is { } kind)
+            return StartOnce(kind);
+        var each = arguments.Flag("--each");
+        var patterns = arguments.Rest().DefaultIfEmpty(Showroom.Rooms);
+
+        using var showroom = new Showroom();
+        var rooms = MeasureRooms(showroom, [Showroom.WholeGame, .. patterns.SelectMany(Showroom.Templates)]);
+        foreach (var room in each ? rooms : [])
+            Console.WriteLine($"# {room}");
+        var bare = Percentile(rooms.Select(room => room.BareFrame), 0.5);
+        var slowest = rooms.MaxBy(room => room.FrameRatio)!;
+
+        // The whole game's first frame is the start, and its scripts are no part of the engine.
+        var scenery = rooms.Skip(1).DefaultIfEmpty(rooms[0]).ToList();
+        (string Name, double Value, double Budget)[] results =
+        [
+            ("frame_ratio", slowest.FrameRatio, 1.5),
+            ("logic_ratio", Percentile(rooms.SelectMany(room => room.Steps), 0.99) / bare, 0.1),
+            ("idle_bytes_per_frame", scenery.Max(room => room.IdleBytes), 0),
+            ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 500),
+            ("start_ratio", TimeStart(Showroom.WholeGame) / TimeStart(BareStart), 4),
+            ("room_change_ratio", scenery.Max(room => room.Change / room.BareFrame), 10),
+        ];
+        Console.WriteLine($"bare_frame_ms {bare:0.##}");
+        foreach (var result in results)
+            Console.WriteLine($"{result.Name} {result.Value:0.###}");
+        var over = results.Where(result => result.Value > result.Budget).Select(result => result.Name).ToList();
+        Console.WriteLine(
+            $"bench: {rooms.Count} scene(s), the slowest {slowest.Name}; over budget: {string.Join(", ", over.DefaultIfEmpty("none"))}");
+        return over.Count == 0 && showroom.Faults == 0;
+    }
+
+    internal static double Percentile(IEnumerable<double> values, double share)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)((sorted.Count - 1) * share)];
+    }
+
+    private static List<RoomTiming> MeasureRooms(Showroom showroom, List<string> names)
+    {
+        using var window = new GameWindow();
+        using var bare = new BareLoop();
+        return names.ConvertAll(name => RoomTiming.Measure(name, showroom, window, bare));
+    }
+
+    /// <summary>The milliseconds from starting a process to its first frame, at best.</summary>
+    private static double TimeStart(string kind) => Enumerable.Range(0, StartTries).Min(_ =>
+    {
+        var clock = Stopwatch.StartNew();
+        string[] words = [typeof(BenchVerb).Assembly.Location, "bench", StartOption, kind];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
+        var isDrawn = child.StandardOutput.ReadLine() == kind;
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        child.WaitForExit();
+        return isDrawn ? elapsed : throw new StartupException($"the \"{kind}\" start did not reach its first frame");
+    });
+
+    private static bool StartOnce(string kind)
+    {
+        if (kind == BareStart)
+        {
+            BareLoop.OpenAndShowOneFrame();
+            Console.WriteLine(kind);
+            return true;
+        }
+
+        using var window = new GameWindow();
+        using var showroom = new Showroom();
+        GameApp.Boot();
+        Engine.Step();
+        window.Draw();
+        Console.WriteLine(kind);
+        return true;
+    }
+}
