@@ -11,13 +11,20 @@ public sealed class Canvas : Renderer, IOverlay
 
     private readonly ScreenTarget _screenTarget = new();
 
-    /// <summary>Stands in the world instead, sorted among the sprites. A node that is not scaled gets 100 pixels to the unit.</summary>
+    /// <summary>
+    /// Stands in the world instead, sorted among the sprites. A node that is not scaled gets 100 pixels to the unit.
+    /// </summary>
     public bool World;
+
+    /// <summary>Interface is not lit, unless content says so.</summary>
+    public Canvas() => Unlit = true;
 
     internal static IReadOnlyList<Canvas> All => Shown;
 
     /// <summary>From the canvas's own space to the screen, or for one in the world to the world.</summary>
     internal Matrix4x4 Placing => World ? Node.LocalToWorld : Matrix4x4.CreateTranslation(new Vector3(Screen.Center, 0));
+
+    internal override bool IsOverlay => !World;
 
     public override void Draw(IDrawTarget target)
     {
@@ -85,7 +92,8 @@ public sealed class Canvas : Renderer, IOverlay
         var unitsPerPixel = camera is null ? 1f / Picture.PixelsPerUnit : 2 * camera.HalfViewAt(distance).Y / Screen.Height;
         var inherited = Node.Parent?.WorldScale ?? Vector3.One;
         Node.Position = camera?.ViewportToWorldPoint(new Vector3(0.5f, 0.5f, distance)) ?? Vector3.Zero;
-        Node.Rotation = camera?.Node.Rotation ?? Quaternion.Identity;
+        if ((camera?.Node.Rotation ?? Quaternion.Identity) is var rotation && rotation != Node.Rotation)
+            Node.Rotation = rotation;
         if (inherited.X * inherited.Y != 0)
             Node.LocalScale = new Vector3(unitsPerPixel) / inherited with { Z = 1 };
     }
@@ -116,7 +124,7 @@ public sealed class Canvas : Renderer, IOverlay
         for (var index = 0; index < node.Components.Count; index++)
         {
             if (node.Components[index] is Graphic { Enabled: true, Alpha: > 0 } graphic)
-                graphic.Paint(brush, area);
+                graphic.Draw(brush, area);
             else if (!World && node.Components[index] is Renderer { Enabled: true } renderer and not Canvas)
                 _screenTarget.Draw(renderer, brush.Tint);
         }

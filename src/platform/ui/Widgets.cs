@@ -12,7 +12,9 @@ public static class Widgets
     /// <summary>The nearest canvas at or above a node; none if the node is no widget.</summary>
     public static Canvas? CanvasOf(Node? node) => node is null ? null : node.Get<Canvas>() ?? CanvasOf(node.Parent);
 
-    /// <summary>A widget's rectangle in its own space. Without a <see cref="UiRect"/> it has its picture's size, or else its parent's.</summary>
+    /// <summary>
+    /// A widget's rectangle in its own space. Without a <see cref="UiRect"/> it has its picture's size, or else its parent's.
+    /// </summary>
     public static Rect AreaOf(Node node) => AreaOf(node, node.Get<Canvas>() is null ? RoomIn(node.Parent) : default);
 
     /// <summary>The upright box around a widget, in screen pixels.</summary>

@@ -30,6 +30,16 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void AClickThatClosesAPanelDoesNotFallThroughToTheRoom()
+    {
+        Click(Show("""{ "Image": {}, "Button": { "click": ".:SetActive(false)" } }""").Children[0]);
+        Assert.True(Pointers.IsMouseOverWidget);
+
+        Step();
+        Assert.False(Pointers.IsMouseOverWidget);
+    }
+
+    [Fact]
     public void EachFingerGetsItsOwnEventsInOrder()
     {
         Restart(RunningPlatform.Android);
@@ -40,7 +50,8 @@ public class ControlTests : WidgetTest
         foreach (var events in canvas.GetAllInChildren<PointerEvents>())
         {
             foreach (var field in typeof(PointerEvents).GetFields())
-                ((Signal<PointerEvent>)field.GetValue(events)!).Add(pointer => _heard.Add($"{events.Node.Name}{field.Name}{pointer.Id}"));
+                ((Signal<PointerEvent>)field.GetValue(events)!)
+                    .Add(pointer => _heard.Add($"{events.Node.Name}{field.Name}{pointer.Id}"));
         }
 
         Touch(3, TouchPhase.Began, 100);
@@ -65,7 +76,8 @@ public class ControlTests : WidgetTest
     public void AGroupKeepsExactlyOneToggleOn()
     {
         var toggles = Show("""
-            { "RowLayout": {}, "ToggleGroup": {}, "children": [{ "name": "{i}", "repeat": 2, "UiRect": { "size": 99 }, "Toggle": {} }] }
+            { "RowLayout": {}, "ToggleGroup": {},
+              "children": [{ "name": "{i}", "repeat": 2, "UiRect": { "size": 99 }, "Toggle": {} }] }
             """).GetAllInChildren<Toggle>();
         toggles.ForEach(toggle => toggle.Changed.Add(isOn => _heard.Add($"{toggle.Node.Name} {isOn}")));
 
@@ -97,8 +109,10 @@ public class ControlTests : WidgetTest
     public void ADropdownUnfoldsOverEverythingAndClosesOnAnyClick()
     {
         var dropdown = Show("""
-            { "UiRect": { "size": [300, 60] }, "Text": {}, "Dropdown": { "options": ["a", "b", "c"], "caption": ".", "list": "List" },
-              "children": [{ "name": "List", "active": false, "UiRect": { "anchor": "bottom-edge", "pivot": [0.5, 1] }, "ColumnLayout": {},
+            { "UiRect": { "size": [300, 60] }, "Text": {},
+              "Dropdown": { "options": ["a", "b", "c"], "caption": ".", "list": "List" },
+              "children": [{ "name": "List", "active": false, "UiRect": { "anchor": "bottom-edge", "pivot": [0.5, 1] },
+                "ColumnLayout": {},
                 "children": [{ "UiRect": { "anchor": "top-edge", "size": [0, 50] }, "Toggle": {}, "Text": {} }] }] },
             { "at": [0, -140], "UiRect": { "size": 200 }, "Image": {} }
             """).GetInChildren<Dropdown>()!;

@@ -19,6 +19,16 @@ public class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void AGraphicWithoutARectangleFillsItsParentWhereverThePivotIs()
+    {
+        var canvas = Show("""{ "UiRect": { "anchor": "bottom-left", "size": 100 }, "children": [{ "Image": {} }] }""");
+        Scene.Instantiate(canvas.Children[0], canvas);
+        Step();
+
+        Assert.Equal([new Rect(0, 0, 100, 100), new Rect(0, 0, 100, 100)], Drawn());
+    }
+
+    [Fact]
     public void AColumnGrowsWithItsShownChildrenAndAGridWraps()
     {
         var canvas = Show("""
@@ -42,7 +52,8 @@ public class LayoutTests : WidgetTest
         var room = Build("""
             { "at": [30, 2], "scale": 2, "children": [
               { "at": [1, 0, -6], "tag": "MainCamera", "Camera": {} },
-              { "name": "HUD", "Canvas": {}, "children": [{ "name": "Icon", "at": [400, 300], "UiRect": { "size": 50 }, "Image": {} }] },
+              { "name": "HUD", "Canvas": {},
+                "children": [{ "name": "Icon", "at": [400, 300], "UiRect": { "size": 50 }, "Image": {} }] },
               { "name": "Sign", "at": [2, 1], "Canvas": { "world": true }, "UiRect": { "size": 40 }, "Image": {} }] }
             """);
         Step();
@@ -62,7 +73,7 @@ public class LayoutTests : WidgetTest
         Show($$"""{ "UiRect": { "anchor": "bottom-left", "size": [200, 100] }, "Image": { {{fields}} } }""");
 
         var drawn = Drawn().Aggregate((a, b) => a.Union(b));
-        Assert.Equal([x, y, width, height], new[] { drawn.X, drawn.Y, drawn.Width, drawn.Height }.Select(side => MathF.Round(side)));
+        Assert.Equal(new Rect(x, y, width, height), Rect.Between(Vector2.Round(drawn.Min), Vector2.Round(drawn.Max)));
     }
 
     [Fact]

@@ -60,8 +60,7 @@ internal sealed class CameraView
 
     private void Gather(Node node, Ambient? ambient)
     {
-        // What hangs under a screen canvas is drawn with its widgets.
-        if (!node.ActiveSelf || node.Get<Canvas>() is { World: false })
+        if (!node.ActiveSelf)
             return;
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)

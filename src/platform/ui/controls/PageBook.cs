@@ -66,7 +66,7 @@ public sealed class PageBook() : Graphic(blocks: true), IPointerPress, IPointerD
             Turned.Raise();
     }
 
-    internal override void Paint(in Brush brush, Rect area)
+    private protected override void Paint(in Brush brush, Rect area)
     {
         var left = Placement.Box(area.Min, area.Size * new Vector2(0.5f, 1));
         var right = Placement.Box(area.At(new(0.5f, 0)), left.Size);

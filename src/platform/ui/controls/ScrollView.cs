@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A window on a larger child, moved by dragging, the wheel or a scrollbar. Pulled past an end, it springs back.</summary>
+/// <summary>
+/// A window on a larger child, moved by dragging, the wheel or a scrollbar. Pulled past an end, it springs back.
+/// </summary>
 public sealed class ScrollView : Clipper, IPointerPress, IPointerDrag, IPointerWheel
 {
     private const float WheelStep = 120;

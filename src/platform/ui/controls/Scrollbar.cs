@@ -59,5 +59,6 @@ public sealed class Scrollbar : Control, IPointerDrag
             Value = Math.Clamp((Along(pointer) - _grip) / (1 - HandleLength), 0, 1);
     }
 
-    private float Along(PointerEvent pointer) => Widgets.FractionAt(Handle?.Node.Parent ?? Node, pointer.Position)[Horizontal ? 0 : 1];
+    private float Along(PointerEvent pointer) =>
+        Widgets.FractionAt(Handle?.Node.Parent ?? Node, pointer.Position)[Horizontal ? 0 : 1];
 }

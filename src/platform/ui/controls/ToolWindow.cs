@@ -96,7 +96,7 @@ public sealed class ToolWindow() : Graphic(blocks: true), IPointerPress, IPointe
         Node.UiRect.AnchoredPosition = Frame.Min * new Vector2(1, -1);
     }
 
-    internal override void Paint(in Brush brush, Rect area)
+    private protected override void Paint(in Brush brush, Rect area)
     {
         _blocksUsed = 0;
         var heading = area.Inside(new(0, 0, 0, area.Size.Y - RowHeight));
@@ -130,7 +130,8 @@ public sealed class ToolWindow() : Graphic(blocks: true), IPointerPress, IPointe
     {
         if (_blocksUsed == _blocks.Count)
             _blocks.Add(new TextBlock());
-        var block = _blocks[_blocksUsed++].Set(new TextSettings(text, box, size, size, align, true, false, 1.3f, 0, false, false));
+        var block = _blocks[_blocksUsed++].Set(new TextSettings(
+            text, box, size, size, align, Wrap: true, Vertical: false, LineSpacing: 1.3f, 0, Bold: false, Rich: false));
         new TextLook { Color = color, Revealed = int.MaxValue }.Paint(brush, block, at);
         return block.Size.Y;
     }

@@ -24,7 +24,9 @@ internal readonly record struct Brush(IDrawTarget Target, Matrix4x4 ToTarget, Co
         picture, [corner, corner + across, corner + across + up, corner + up],
         [part.Min, part.At(Vector2.UnitX), part.Max, part.At(Vector2.UnitY)], color);
 
-    /// <summary>Stretches a picture over an area, all but its border, and draws what lies inside <paramref name="shown"/>.</summary>
+    /// <summary>
+    /// Stretches a picture over an area, all but its border, and draws what lies inside <paramref name="shown"/>.
+    /// </summary>
     public void Sliced(Picture? picture, Rect area, Rect shown, Color color)
     {
         var (border, size) = (picture?.Border ?? Vector4.Zero, picture?.Size ?? Vector2.One);

@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A picture, or without one a plain colour, stretched over its rectangle. A picture with a border is nine-sliced.</summary>
+/// <summary>
+/// A picture, or without one a plain colour, stretched over its rectangle. A picture with a border is nine-sliced.
+/// </summary>
 public sealed class Image() : Graphic(blocks: true)
 {
     private const int RadialSectors = 8;
@@ -28,7 +30,7 @@ public sealed class Image() : Graphic(blocks: true)
 
     public override Vector2 Measure(Vector2 room) => Picture?.Size ?? Vector2.Zero;
 
-    internal override void Paint(in Brush brush, Rect area)
+    private protected override void Paint(in Brush brush, Rect area)
     {
         if (FillAmount <= 0 || area.Size.X <= 0 || area.Size.Y <= 0)
             return;
@@ -53,7 +55,7 @@ public sealed class Image() : Graphic(blocks: true)
         {
             var from = OnRim(sector / RadialSectors);
             var to = OnRim(Math.Min(FillAmount, (sector + 1) / RadialSectors));
-            brush.Quad(Picture, [area.At(middle), area.At(to), area.At(from), area.At(middle)], [middle, to, from, middle], Color);
+            brush.Quad(Picture, [area.Center, area.At(to), area.At(from), area.Center], [middle, to, from, middle], Color);
         }
     }
 

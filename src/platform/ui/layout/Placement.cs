@@ -35,7 +35,8 @@ internal static class Placement
     public static Rect Transformed(this Rect box, in Matrix4x4 matrix)
     {
         var half = box.Size / 2;
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * half.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * half.Y);
         return Box(Vector2.Transform(box.Center, matrix) - reach, 2 * reach);
     }
 

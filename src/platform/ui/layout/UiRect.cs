@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A widget's rectangle, held by anchors in that of its parent. The node's authored place is its anchored position.</summary>
+/// <summary>
+/// A widget's rectangle, held by anchors in that of its parent. The node's authored place is its anchored position.
+/// </summary>
 public sealed class UiRect : Component
 {
     private Anchor _anchor;
@@ -22,7 +24,9 @@ public sealed class UiRect : Component
     public Vector2 AnchorMin { get; set; } = new(0.5f);
     public Vector2 AnchorMax { get; set; } = new(0.5f);
 
-    /// <summary>The point of the rectangle where the node is. Unless it is set, it lies at the same fraction as the anchors.</summary>
+    /// <summary>
+    /// The point of the rectangle where the node is. Unless it is set, it lies at the same fraction as the anchors.
+    /// </summary>
     public Vector2 Pivot
     {
         get => _pivot ?? (AnchorMin + AnchorMax) / 2;

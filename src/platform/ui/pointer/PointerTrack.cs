@@ -23,6 +23,7 @@ internal sealed class PointerTrack
 
     public void Press()
     {
+        Pointers.NoteAnswer(Event);
         Event.PressPosition = Event.Position;
         _pressed = Nearest<IPointerPress>();
         _draggable = Nearest<IPointerDrag>(static handler => handler.TakesDrag);
@@ -32,6 +33,7 @@ internal sealed class PointerTrack
     /// <param name="completed">False when the system took the touch away: that neither clicks nor drops.</param>
     public void Release(bool completed = true)
     {
+        Pointers.NoteAnswer(Event);
         var clicked = completed && _pressed == Nearest<IPointerPress>() ? _pressed : null;
         LetGo();
         Send<IPointerPress>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));

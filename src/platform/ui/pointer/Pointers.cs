@@ -5,12 +5,21 @@ public static class Pointers
 {
     private static readonly Dictionary<int, PointerTrack> Tracks = [];
 
-    static Pointers() => Engine.Stopped += Tracks.Clear;
+    // When and where a press last began or ended on a widget.
+    private static (int Frame, Vector2 Point)? _lastAnswered;
+
+    static Pointers() => Engine.Stopped += () =>
+    {
+        Tracks.Clear();
+        _lastAnswered = null;
+    };
 
     /// <summary>Whether the mouse is over a widget.</summary>
     public static bool IsMouseOverWidget => IsOverWidget(Input.MousePosition);
 
-    public static bool IsOverWidget(Vector2 screenPoint) => TopmostAt(screenPoint) is not null;
+    /// <summary>A widget that was clicked away in this frame still counts, so the same click cannot reach the room.</summary>
+    public static bool IsOverWidget(Vector2 screenPoint) =>
+        _lastAnswered == (Time.Frame, screenPoint) || TopmostAt(screenPoint) is not null;
 
     /// <summary>Whether that finger is down on a widget.</summary>
     public static bool IsFingerOverWidget(int fingerId) => Tracks.GetValueOrDefault(fingerId)?.Event.Over is not null;
@@ -41,6 +50,12 @@ public static class Pointers
         if (Input.MouseReleased)
             mouse.Release();
         mouse.TurnWheel(Input.Wheel);
+    }
+
+    internal static void NoteAnswer(PointerEvent pointer)
+    {
+        if (pointer.Over is not null)
+            _lastAnswered = (Time.Frame, pointer.Position);
     }
 
     private static void Follow(Touch touch)

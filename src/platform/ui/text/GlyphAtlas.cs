@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lanternfall.Platform;
 
-/// <summary>Rasterises glyphs when they are first drawn and keeps them on a few pages, wiping the stalest when all are full.</summary>
+/// <summary>
+/// Rasterises glyphs when they are first drawn and keeps them on a few pages, wiping the stalest when all are full.
+/// </summary>
 internal static class GlyphAtlas
 {
     private const int MostPages = 8;

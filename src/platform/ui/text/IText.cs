@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A text's wording and look, the same for a widget and for writing in the world. Lengths are in design pixels.</summary>
+/// <summary>
+/// A text's wording and look, the same for a widget and for writing in the world. Lengths are in design pixels.
+/// </summary>
 public interface IText
 {
     /// <summary>The wording, with its tags. Setting it shows all of it.</summary>

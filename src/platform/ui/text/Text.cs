@@ -54,7 +54,7 @@ public sealed class Text() : Graphic(blocks: false), IText
 
     public override Vector2 Measure(Vector2 room) => _measured.Set(Settings(room) with { MinFontSize = FontSize }).Size;
 
-    internal override void Paint(in Brush brush, Rect area) =>
+    private protected override void Paint(in Brush brush, Rect area) =>
         new TextLook(Color, Outline, OutlineColor, Shadow, ShadowColor, Revealed).Paint(brush, Fitted(area), area.Center);
 
     private TextBlock Fitted(Rect area) => _shown.Set(Settings(area.Size));

@@ -1,7 +1,8 @@
 namespace Lanternfall.Platform;
 
 /// <summary>How placed glyphs are inked.</summary>
-internal readonly record struct TextLook(Color Color, float Outline, Color OutlineColor, Vector2 Shadow, Color ShadowColor, int Revealed)
+internal readonly record struct TextLook(
+    Color Color, float Outline, Color OutlineColor, Vector2 Shadow, Color ShadowColor, int Revealed)
 {
     private const float ItalicSlant = 0.2f;
 

@@ -10,7 +10,9 @@ public sealed class WorldText : Renderer, IText
     public float FontSize { get; set; } = 48;
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The box round the node in which it wraps and shrinks. With a side of 0 it is aligned on the node itself.</summary>
+    /// <summary>
+    /// The box round the node in which it wraps and shrinks. With a side of 0 it is aligned on the node itself.
+    /// </summary>
     public Vector2 Box { get; set; }
 
     public float MinFontSize { get; set; } = 18;
