@@ -10,7 +10,8 @@ public static class Dsp
 
     private const int SineSteps = 8192;
 
-    private static readonly float[] SineTable = [.. Enumerable.Range(0, SineSteps).Select(i => MathF.Sin(MathF.Tau * i / SineSteps))];
+    private static readonly float[] SineTable =
+        [.. Enumerable.Range(0, SineSteps).Select(i => MathF.Sin(MathF.Tau * i / SineSteps))];
 
     public static int Samples(float seconds) => (int)MathF.Round(seconds * Rate);
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Tools.Sounds;
 
-/// <summary>One line of a recipe: an instrument, its settings and perhaps a tune, as in "pluck pitch=D4 beat=0.8 | 6_ 1 2 -".</summary>
+/// <summary>One line of a recipe: an instrument, its settings and perhaps a tune, as in "pluck pitch=D4 | 6_ 1 2 -".</summary>
 public sealed class Layer
 {
     private static readonly string[] SettingNames =
@@ -16,7 +16,8 @@ public sealed class Layer
     {
         string[] halves = line.Split('|', 2, StringSplitOptions.TrimEntries);
         string[] words = halves[0].Split(' ');
-        Instrument = Instrument.All.GetValueOrDefault(words[0]) ?? throw new FormatException($"unknown instrument \"{words[0]}\"");
+        Instrument = Instrument.All.GetValueOrDefault(words[0])
+            ?? throw new FormatException($"unknown instrument \"{words[0]}\"");
         Tune = halves.Length > 1 ? Notation.Tune(halves[1]) : null;
         foreach (string[] pair in words.Skip(1).Where(word => word != "").Select(word => word.Split('=', 2)))
         {

@@ -19,7 +19,8 @@ public static class RecipeBook
     public static List<(string Name, Recipe Recipe)> Read(string json)
     {
         var book = JsonNode.Parse(json, documentOptions: Syntax) as JsonObject ?? throw new FormatException("expected an object");
-        return [.. book.Where(entry => entry.Key != Shared).Select(entry => (entry.Key, Read(entry.Key, entry.Value, book[Shared])))];
+        var entries = book.Where(entry => entry.Key != Shared);
+        return [.. entries.Select(entry => (entry.Key, Read(entry.Key, entry.Value, book[Shared])))];
     }
 
     private static Recipe Read(string name, JsonNode? entry, JsonNode? shared)

@@ -18,7 +18,8 @@ public sealed class SoundVerb : Verb
             .Where(sound => wanted.Count == 0 || wanted.Contains(sound.Name))
             .ToList();
         Directory.CreateDirectory(folder);
-        Parallel.ForEach(sounds, sound => Write(Path.Combine(folder, sound.Name + ".wav"), Synthesiser.Render(sound.Name, sound.Recipe)));
+        Parallel.ForEach(sounds, sound =>
+            Write(Path.Combine(folder, sound.Name + ".wav"), Synthesiser.Render(sound.Name, sound.Recipe)));
         Console.WriteLine($"sounds: {sounds.Count} written to {folder}");
         return sounds.Count >= wanted.Count;
     }

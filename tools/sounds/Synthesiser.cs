@@ -54,7 +54,7 @@ public static class Synthesiser
             Dsp.Fade(channel, 0, 0.12f * track.Length / Dsp.Rate);
     }
 
-    /// <summary>The greatest running mean power, as an amplitude; the deep bass, which the ear makes little of, counts less.</summary>
+    /// <summary>The greatest running mean power, as an amplitude; deep bass counts less, as it does to the ear.</summary>
     private static float Loudness(float[] channel)
     {
         const float Memory = 0.15f * Dsp.Rate;

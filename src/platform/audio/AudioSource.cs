@@ -1,6 +1,6 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Plays a clip. It keeps time by the engine's frames, whatever the time scale and with or without a sound device.</summary>
+/// <summary>Plays a clip. It keeps time by the engine's frames, at any time scale, with or without a device.</summary>
 public sealed class AudioSource : Component
 {
     public bool Loop;
@@ -69,7 +69,8 @@ public sealed class AudioSource : Component
         (_isStarted, _isPaused, _time) = (false, false, 0);
     }
 
-    public Tween FadeTo(float volume, float seconds) => Tweens.Value(this, () => Volume, value => Volume = value, volume, seconds);
+    public Tween FadeTo(float volume, float seconds) =>
+        Tweens.Value(this, () => Volume, value => Volume = value, volume, seconds);
 
     protected override void OnEnable()
     {
@@ -101,7 +102,7 @@ public sealed class AudioSource : Component
         Stop();
     }
 
-    /// <summary>Only here, at the end of the frame, so that a volume set just after <see cref="Play"/> holds from the start.</summary>
+    /// <summary>Done late in the frame, so that a volume set just after <see cref="Play"/> holds from the start.</summary>
     private void Sound(AudioClip clip, bool isHeld)
     {
         if (Audio.Mixer is not { } mixer)

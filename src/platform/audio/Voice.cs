@@ -1,6 +1,6 @@
 namespace Lanternfall.Platform;
 
-/// <summary>One playing of a clip inside the mixer. The game steers it through the public fields; the mixer's thread reads them.</summary>
+/// <summary>One playing of a clip. The game's thread writes the public fields and the mixer's reads them.</summary>
 internal sealed class Voice(short[] samples, int channels, float startSeconds)
 {
     /// <summary>Share of the way to the wanted gain that is made each frame; a jump in gain would click.</summary>

@@ -70,7 +70,8 @@ public class AudioSourceTests : EngineTest
         Assert.InRange(Loudest(0.5f).X, 0.9f, 1);
     }
 
-    private AudioSource Playing(Node node) => node.Add<AudioSource>(source => (source.Clip, source.PlayOnEnable) = (_second, true));
+    private AudioSource Playing(Node node) =>
+        node.Add<AudioSource>(source => (source.Clip, source.PlayOnEnable) = (_second, true));
 
     private static Vector2 Loudest(float seconds)
     {

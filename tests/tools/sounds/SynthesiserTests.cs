@@ -37,8 +37,10 @@ public class SynthesiserTests
     {
         float[] sound = Render("""{ "reverb": 0, "play": "sine pitch=A4 beat=1 release=0 | 1 - 0 6_,5'" }""")[0];
 
-        int Cycles(float from) => Enumerable.Range(Dsp.Samples(from), Dsp.Rate / 4).Count(i => sound[i] < -1e-4 && sound[i + 1] >= -1e-4);
-        Assert.All([(1.5f, 440), (2.5f, 0), (3.1f, 370), (3.6f, 1319)], heard => Assert.Equal(heard.Item2, Cycles(heard.Item1) * 4, 5f));
+        int Cycles(float from) =>
+            Enumerable.Range(Dsp.Samples(from), Dsp.Rate / 4).Count(i => sound[i] < -1e-4 && sound[i + 1] >= -1e-4);
+        foreach (var (time, hertz) in new[] { (1.5f, 440), (2.5f, 0), (3.1f, 370), (3.6f, 1319) })
+            Assert.Equal(hertz, Cycles(time) * 4, 5f);
     }
 
     [Theory]
@@ -52,5 +54,6 @@ public class SynthesiserTests
     public void AMistakeIsNamed(string recipe, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => Render(recipe)).Message);
 
-    private static float[][] Render(string recipe) => Synthesiser.Render("test", RecipeBook.Read($$"""{ "test": {{recipe}} }""")[0].Recipe);
+    private static float[][] Render(string recipe) =>
+        Synthesiser.Render("test", RecipeBook.Read($$"""{ "test": {{recipe}} }""")[0].Recipe);
 }

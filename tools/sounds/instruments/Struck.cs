@@ -68,12 +68,13 @@ public static class Struck
         foreach (float ratio in ratios)
         {
             float height = MathF.Max(1, ratio);
-            Ring(note, ratio, MathF.Pow(height, 2 * note.Tone - 1.8f) * note.Chance.Between(0.6f, 1), MathF.Pow(height, -damping));
+            float strength = MathF.Pow(height, 2 * note.Tone - 1.8f) * note.Chance.Between(0.6f, 1);
+            Ring(note, ratio, strength, MathF.Pow(height, -damping));
         }
         Blow(note, blow);
     }
 
-    /// <summary>Adds one partial that lasts the given share of the note and takes <paramref name="bloom"/> seconds to rise.</summary>
+    /// <summary>Adds a partial that lasts a share of the note and rises in <paramref name="bloom"/> seconds.</summary>
     private static void Ring(Note note, float ratio, float strength, float share, float bloom = 0)
     {
         if (note.Pitch[0] * ratio > Dsp.HighestPitch)

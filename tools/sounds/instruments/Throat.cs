@@ -1,6 +1,6 @@
 namespace Lanternfall.Tools.Sounds;
 
-/// <summary>Wordless voices: a buzz and some air through three moving formants. The higher the tone, the smaller the speaker.</summary>
+/// <summary>Wordless voices: a buzz and some air through three moving formants. A higher tone is a smaller speaker.</summary>
 public sealed class Throat(Note note, float air)
 {
     // Formants in hertz.

@@ -29,7 +29,8 @@ public class AudioManagerTests : EngineTest
 
         StepSeconds(0.2f);
         Assert.Equal([source.Node], Service.pool["effect_3D"]);
-        Assert.Equal(("effect_3D", false, Service.AudioTransform), (source.Node.Name, source.Node.ActiveSelf, source.Node.Parent));
+        Assert.Same(source.Node, Service.AudioTransform.Find("effect_3D"));
+        Assert.False(source.Node.ActiveSelf);
         _thing.PlaySound("knock", positional: true);
         Assert.Same(source, _thing.FindSound("knock"));
     }
