@@ -12,7 +12,7 @@ public static class ContactSheet
     /// <param name="stack">Draws cut-outs in place on their scenes instead of by themselves.</param>
     public static SKBitmap Render(IReadOnlyList<Drawing> drawings, bool stack)
     {
-        var images = drawings.AsParallel().ToDictionary(d => d, Rasteriser.Render);
+        var images = drawings.AsParallel().Select(d => (d, Rasteriser.Render(d))).ToDictionary();
         var shown = drawings.Where(d => !stack || !drawings.Any(other => other.Name == d.Scene?.Name)).ToList();
         var places = Arrange(shown);
         var sheet = new SKBitmap((int)places.Max(p => p.Right) + Gap, (int)places.Max(p => p.Bottom) + LabelHeight + Gap);

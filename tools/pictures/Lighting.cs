@@ -15,7 +15,7 @@ public sealed partial class Lighting
     private Lighting(XElement night, XElement drawing, SKRect scene, SKColor cold)
     {
         var hue = Channels(cold) / Math.Max(0.01f, Math.Max(cold.Red, Math.Max(cold.Green, cold.Blue)) / 255f);
-        _ambient = Vector3.Lerp(Vector3.One, hue, Read(night, "tint", 0.85f)) * Read(night, "level", 0.5f);
+        _ambient = Vector3.Lerp(Vector3.One, hue, Read(night, "tint", 0.76f)) * Read(night, "level", 0.5f);
         _vignette = Read(night, "vignette", 0.7f);
         _scene = scene;
         _pools = [.. drawing.Descendants("light").Select(Pool)];
