@@ -9,24 +9,37 @@ public sealed class BuildVerb : Verb
 
     public override string Name => "build";
 
-    public override string Usage => "  builds the content into bundles";
+    public override string Usage => "[--game-only]  builds the content, and the tests' own, into bundles";
 
-    public override bool Run(Arguments arguments) => Build() != null;
+    public override bool Run(Arguments arguments) => Build(withTrial: !arguments.Flag("--game-only")) != null;
 
-    /// <summary>Null, with the mistakes printed, when the content has any.</summary>
-    public static ContentBuild? Build()
+    /// <summary>The last build made; null, with the mistakes printed, when the content has any.</summary>
+    public static ContentBuild? Build(bool withTrial = false)
     {
         var clock = Stopwatch.StartNew();
-        var build = new ContentBuild(ContentFolder.OfGame);
-        if (!build.Run(ShowProgress))
-        {
-            build.Mistakes.ForEach(Console.WriteLine);
-            Console.WriteLine($"build: {build.Mistakes.Count} mistake(s) in the content");
+        var game = new ContentBuild(ContentFolder.OfGame);
+        if (!Succeeds(game))
             return null;
+        BundleWriter.Write(game.Built, Installation.DataFolder);
+
+        var trial = withTrial ? TrialContent.NewBuild(game) : null;
+        if (trial != null)
+        {
+            if (!Succeeds(trial))
+                return null;
+            TrialContent.Write(trial);
         }
-        BundleWriter.Write(build.Built, Installation.DataFolder);
-        Console.WriteLine($"build: {build.Built.Count} assets, {build.Made} made afresh, in {clock.Elapsed.TotalSeconds:0.0} s");
-        return build;
+        Console.WriteLine($"build: {game.Built.Count} assets, {game.Made} made afresh, in {clock.Elapsed.TotalSeconds:0.0} s");
+        return trial ?? game;
+    }
+
+    private static bool Succeeds(ContentBuild build)
+    {
+        if (build.Run(ShowProgress))
+            return true;
+        build.Mistakes.ForEach(Console.WriteLine);
+        Console.WriteLine($"build: {build.Mistakes.Count} mistake(s) in the content");
+        return false;
     }
 
     private static void ShowProgress(int done, int total)

@@ -24,24 +24,26 @@ public static class BundleWriter
     public static void Write(IReadOnlyCollection<BuiltAsset> assets, string folder)
     {
         var bundles = Sort(assets);
-        Directory.CreateDirectory(folder);
-        Parallel.ForEach(bundles, bundle =>
-        {
-            var file = Path.Combine(folder, bundle.Key);
-            if (IsUpToDate(file, bundle.Value))
-                return;
-
-            // Renamed into place, so that a game that is running keeps reading the old file.
-            using (var stream = File.Create(file + ".new"))
-                BundleFile.Write(stream, bundle.Value);
-            File.Move(file + ".new", file, overwrite: true);
-        });
+        Parallel.ForEach(bundles, bundle => WriteIfChanged(Path.Combine(folder, bundle.Key), bundle.Value));
         File.WriteAllLines(Path.Combine(folder, BundleLoader.ManifestName), bundles.Keys.Order(StringComparer.Ordinal));
+    }
+
+    public static void WriteIfChanged(string file, List<BundleEntry> entries)
+    {
+        if (IsUpToDate(file, entries))
+            return;
+
+        // Renamed into place, so that a game that is running keeps reading the old file.
+        var draft = $"{file}.{Environment.ProcessId}";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using (var stream = File.Create(draft))
+            BundleFile.Write(stream, entries);
+        File.Move(draft, file, overwrite: true);
     }
 
     private static bool MayLeaveCommon(BuiltAsset asset) => asset.Source.StartsWith("chapters/") || asset.Source.StartsWith("puzzles/");
 
-    private static List<BundleEntry> EntriesOf(IEnumerable<BuiltAsset> assets) =>
+    public static List<BundleEntry> EntriesOf(IEnumerable<BuiltAsset> assets) =>
         [.. assets.Select(asset => asset.Entry).OrderBy(entry => $"{entry.Kind} {entry.Name}", StringComparer.Ordinal)];
 
     private static HashSet<BuiltAsset> Reached(IEnumerable<BuiltAsset> roots)

@@ -2,8 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Lanternfall.Tools.Content;
 
-/// <summary>Imports a content folder, tries out every asset and writes the bundles.</summary>
-public sealed class ContentBuild(ContentFolder content)
+/// <summary>Imports a content folder and tries out every asset.</summary>
+/// <param name="content">The sources.</param>
+/// <param name="basis">An earlier build whose assets need not be tried again.</param>
+public sealed class ContentBuild(ContentFolder content, ContentBuild? basis = null)
 {
     private readonly ConcurrentBag<string> _mistakes = [];
     private readonly Dictionary<(string Kind, string Name), BuiltAsset> _assets = [];
@@ -11,6 +13,11 @@ public sealed class ContentBuild(ContentFolder content)
     public List<string> Mistakes => [.. _mistakes.Distinct().Order(StringComparer.Ordinal)];
 
     public IReadOnlyCollection<BuiltAsset> Built => _assets.Values;
+
+    /// <summary>The assets that the basis lacks or has in another form.</summary>
+    public IEnumerable<BuiltAsset> Fresh => Built.Where(asset =>
+        basis?._assets.GetValueOrDefault((asset.Entry.Kind, asset.Entry.Name))?.Entry is not { } old
+        || (old.Header, old.Checksum) != (asset.Entry.Header, asset.Entry.Checksum));
 
     /// <summary>How many slow jobs were not in the cache.</summary>
     public int Made { get; private set; }
@@ -24,7 +31,7 @@ public sealed class ContentBuild(ContentFolder content)
         Assets.UnloadAll();
         Assets.Mount(new Bundle(Assets.CommonBundle, [.. Built.Select(asset => asset.Entry)]));
         ContentReader.Referred += NoteReference;
-        foreach (var asset in Built)
+        foreach (var asset in Fresh)
             Attempt(asset.Source, () => Verify(asset.Entry));
         ContentReader.Referred -= NoteReference;
         return _mistakes.IsEmpty;

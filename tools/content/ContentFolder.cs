@@ -9,12 +9,12 @@ public sealed record SourceFile(string Path, string FullPath)
     public string ReadText() => File.ReadAllText(FullPath);
 }
 
-/// <summary>A folder of content sources.</summary>
-public sealed class ContentFolder(string root)
+/// <summary>A folder of content sources, and perhaps others that are built along with it.</summary>
+public sealed class ContentFolder(string root, params string[] additions)
 {
     private readonly List<SourceFile> _files =
     [
-        .. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+        .. additions.Prepend(root).SelectMany(folder => Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             .Select(file => new SourceFile(Path.GetRelativePath(root, file).Replace('\\', '/'), file))
             .OrderBy(file => file.Path, StringComparer.Ordinal),
     ];

@@ -68,11 +68,8 @@ internal sealed class Showroom : IDisposable
     private void Reset()
     {
         Engine.Start(new HeadlessHost(_folder));
-        foreach (var bundle in File.ReadLines(Path.Combine(App.DataFolder, BundleLoader.ManifestName)))
-        {
-            if (bundle != Assets.CommonBundle)
-                Assets.Mount(Bundle.Open(Path.Combine(App.DataFolder, bundle)));
-        }
+        new BundleLoader(App.DataFolder).LoadAll();
+        Content.TrialContent.Mount();
     }
 
     private void Report(LogEntry entry)

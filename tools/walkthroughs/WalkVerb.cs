@@ -1,0 +1,60 @@
+namespace Lanternfall.Tools.Walkthroughs;
+
+/// <summary>Plays walkthrough scripts against the real game.</summary>
+public sealed class WalkVerb : Verb
+{
+    private const string WorkerFlag = "--worker";
+    private const int LogLinesShown = 6;
+
+    public override string Name => "walk";
+
+    public override string Usage => "[--window] [--platform P] [--language L] [--shots DIR] PATH...  plays walkthroughs";
+
+    public override bool Run(Arguments arguments)
+    {
+        var isWorker = arguments.Flag(WorkerFlag);
+        var options = WalkOptions.From(arguments);
+        var scripts = arguments.Rest().SelectMany(ScriptsAt).ToList();
+        var failed = scripts.Count == 1
+            ? Play(scripts[0], options) ? 0 : 1
+            : Workers.Run(scripts.Select(script => (string[])[Name, WorkerFlag, .. options.ToArguments(), script]), TimeSpan.FromMinutes(20));
+        if (!isWorker)
+            Console.WriteLine($"walk: {scripts.Count - failed} passed, {failed} failed");
+        return failed == 0 && scripts.Count > 0;
+    }
+
+    public static void Explain(string title, Exception failure, Playthrough play, IEnumerable<object> where)
+    {
+        Console.WriteLine($"FAIL {title}");
+        foreach (var place in where)
+            Console.WriteLine($"  at {place}");
+        Console.WriteLine($"  {(failure is WalkFailure or ContentException ? failure.Message : failure)}{(play.LastSeen == null ? "" : $": {play.LastSeen}")}");
+        Console.WriteLine($"  {GameState.Describe()}");
+        foreach (var entry in play.Logged.Where(entry => !entry.IsFault).TakeLast(LogLinesShown))
+            Console.WriteLine($"  log: {entry.Message}");
+    }
+
+    private static IEnumerable<string> ScriptsAt(string path) =>
+        Directory.Exists(path) ? Directory.EnumerateFiles(path, "*.walk", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        : File.Exists(path) ? [path]
+        : throw new ArgumentException($"there is no script or folder {path}");
+
+    private static bool Play(string script, WalkOptions options)
+    {
+        using var play = new Playthrough(options);
+        var runner = new ScriptRunner(play);
+        try
+        {
+            runner.RunFile(Path.GetFullPath(script));
+            play.StopEngine();
+            Console.WriteLine($"ok   {script} ({TimeSpan.FromSeconds(play.Frames / Time.FramesPerSecond):g} of play)");
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Explain(script, failure, play, runner.Trail);
+            play.Screenshot($"{Path.GetFileNameWithoutExtension(script)}-failed");
+            return false;
+        }
+    }
+}
