@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Endless small motion that keeps a room alive. It adds to wherever the node is, so the node can still be moved.</summary>
+/// <summary>
+/// Endless small motion that keeps a room alive. It adds to wherever the node is, so the node can still be moved.
+/// </summary>
 public sealed class Idle : Component
 {
     /// <summary>Seconds of one swing there and back.</summary>
@@ -27,7 +29,9 @@ public sealed class Idle : Component
     /// <summary>The share of its sprite's opacity that it loses and regains in each period.</summary>
     public float Fade;
 
-    /// <summary>Where in the period it starts, 0 to 1. By default its place decides, so that neighbours are out of step.</summary>
+    /// <summary>
+    /// Where in the period it starts, 0 to 1. By default its place decides, so that neighbours are out of step.
+    /// </summary>
     public float? Phase;
 
     private const float FaintestShare = 0.01f;

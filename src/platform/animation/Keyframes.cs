@@ -97,7 +97,9 @@ internal sealed class Keyframes
         };
     }
 
-    /// <summary>The harmonic mean of the neighbouring slopes, or flat at a turning point, so that no curve overshoots a key.</summary>
+    /// <summary>
+    /// The harmonic mean of the neighbouring slopes, or flat at a turning point, so that no curve overshoots a key.
+    /// </summary>
     private Vector4 SlopeAt(int index)
     {
         int last = _keys.Count - 1;
@@ -107,7 +109,8 @@ internal sealed class Keyframes
         Vector4 before = SlopeAfter(index == 0 ? last - 1 : index - 1);
         Vector4 after = SlopeAfter(index == last ? 0 : index);
         Vector4 product = before * after;
-        return Vector4.ConditionalSelect(Vector4.GreaterThan(product, Vector4.Zero), 2 * product / (before + after), Vector4.Zero);
+        Vector4 keepsDirection = Vector4.GreaterThan(product, Vector4.Zero);
+        return Vector4.ConditionalSelect(keepsDirection, 2 * product / (before + after), Vector4.Zero);
     }
 
     private Vector4 SlopeAfter(int index) =>

@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Tweens and calls on one timeline. Once it has started it is fixed, and a tween offered to it runs on its own.</summary>
+/// <summary>
+/// Tweens and calls on one timeline. Once it has started it is fixed, and a tween offered to it runs on its own.
+/// </summary>
 public sealed class Sequence(object? owner) : Tween(owner, 0, Ease.Linear)
 {
     private readonly List<Entry> _entries = [];

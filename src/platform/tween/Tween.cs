@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A change spread over time. It runs from its creation on, also while its owner is hidden, and dies with its owner.</summary>
+/// <summary>
+/// A change spread over time. It runs from its creation on, also while its owner is hidden, and dies with its owner.
+/// </summary>
 public abstract class Tween
 {
     /// <summary>Seconds; keeps six steps of 1/60 from falling just short of 0.1.</summary>
@@ -58,7 +60,8 @@ public abstract class Tween
     public Tween Delayed(float seconds) => With(() => _delay = seconds);
 
     /// <summary>Plays it that often in all; a negative count never ends.</summary>
-    public Tween Repeated(int plays, Repeat repeat = Repeat.Restart) => With(() => (_plays, _repeat) = (plays == 0 ? 1 : plays, repeat));
+    public Tween Repeated(int plays, Repeat repeat = Repeat.Restart) =>
+        With(() => (_plays, _repeat) = (plays == 0 ? 1 : plays, repeat));
 
     /// <summary>Plays it alternately forwards and backwards; two plays are there and back.</summary>
     public Tween BackAndForth(int plays = 2) => Repeated(plays, Repeat.BackAndForth);
@@ -133,7 +136,8 @@ public abstract class Tween
     /// <summary>Shows a share (0 to 1, not yet eased) of the play with the given index.</summary>
     private protected abstract void Show(float share, int play, Repeat repeat);
 
-    private ValueTween AsValueTween => this as ValueTween ?? throw new InvalidOperationException("A sequence has no target value.");
+    private ValueTween AsValueTween =>
+        this as ValueTween ?? throw new InvalidOperationException("A sequence has no target value.");
 
     private bool Start()
     {

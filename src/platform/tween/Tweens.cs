@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Starts tweens of any value, kills them by owner, and advances all of them in the order in which they started.</summary>
+/// <summary>
+/// Starts tweens of any value, kills them by owner, and advances all of them in the order in which they started.
+/// </summary>
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];

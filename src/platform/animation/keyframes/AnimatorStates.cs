@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lanternfall.Platform;
 
-/// <summary>The states of an animator by name; it starts in the first. They name nodes but hold none, so they can be shared.</summary>
+/// <summary>
+/// The states of an animator by name; it starts in the first. They name nodes but hold none, so they can be shared.
+/// </summary>
 public sealed class AnimatorStates : IContentValue<AnimatorStates>
 {
     private readonly Dictionary<string, AnimatorState> _states;

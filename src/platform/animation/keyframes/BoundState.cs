@@ -12,7 +12,8 @@ internal sealed class BoundState
     public BoundState(string name, AnimatorState data, ContentReader reader)
     {
         (Name, Data, _length, _events) = (name, data, data.Seconds, data.ReadEvents());
-        _members = [.. data.Keys.Select(key => KeyValues.Within(key.Key, () => new KeyedMember(key.Key, key.Value, data, reader)))];
+        _members = [.. data.Keys.Select(key =>
+            KeyValues.Within(key.Key, () => new KeyedMember(key.Key, key.Value, data, reader)))];
         foreach ((_, string text) in _events)
             _calls[text] = KeyValues.Within(text, () => MethodCall.Parse(text, reader));
     }

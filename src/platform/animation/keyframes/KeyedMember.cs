@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lanternfall.Platform;
 
-/// <summary>The keys of one member of one node or component. Numbers, vectors and colours blend; anything else switches.</summary>
+/// <summary>
+/// The keys of one member of one node or component. Numbers, vectors and colours blend; anything else switches.
+/// </summary>
 internal sealed class KeyedMember
 {
     private const string Active = "active";

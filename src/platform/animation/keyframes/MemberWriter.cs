@@ -1,8 +1,11 @@
+using System.Collections;
 using System.Linq.Expressions;
 
 namespace Lanternfall.Platform;
 
-/// <summary>Sets a member such as "color.a" or "material.floats._Fade". It is compiled, because reflection would box every frame.</summary>
+/// <summary>
+/// Sets a member such as "color.a" or "material.floats._Fade". It is compiled, because reflection would box every frame.
+/// </summary>
 internal sealed record MemberWriter(Type Type, Action<object, Vector4>? Blend, Action<object, object?>? Switch)
 {
     public static readonly MemberWriter Activity = new(typeof(bool), null, (node, shown) => ((Node)node).SetActive((bool)shown!));
@@ -17,7 +20,8 @@ internal sealed record MemberWriter(Type Type, Action<object, Vector4>? Blend, A
     }
 
     /// <summary>Whatever has a colour has an "alpha".</summary>
-    private static string Spell(Type owner, string chain) => chain == "alpha" && owner.GetMember("Alpha") is [] ? "color.a" : chain;
+    private static string Spell(Type owner, string chain) =>
+        chain == "alpha" && owner.GetMember("Alpha") is [] ? "color.a" : chain;
 
     private static MemberWriter Compile(Type owner, string[] names)
     {
@@ -35,7 +39,7 @@ internal sealed record MemberWriter(Type Type, Action<object, Vector4>? Blend, A
         return new(type, Expression.Lambda<Action<object, Vector4>>(body, target, numbers).Compile(), null);
     }
 
-    private static Expression Access(Expression owner, string name) => owner.Type.IsAssignableTo(typeof(System.Collections.IDictionary))
+    private static Expression Access(Expression owner, string name) => owner.Type.IsAssignableTo(typeof(IDictionary))
         ? Expression.Property(owner, "Item", Expression.Constant(name))
         : Expression.MakeMemberAccess(owner, ContentMember.Named(owner.Type, name).Info);
 
@@ -48,7 +52,8 @@ internal sealed record MemberWriter(Type Type, Action<object, Vector4>? Blend, A
         if (!member.Type.IsValueType)
             return Write(member, names[1..], value);
         ParameterExpression copy = Expression.Variable(member.Type);
-        return Expression.Block([copy], Expression.Assign(copy, member), Write(copy, names[1..], value), Expression.Assign(member, copy));
+        return Expression.Block(
+            [copy], Expression.Assign(copy, member), Write(copy, names[1..], value), Expression.Assign(member, copy));
     }
 
     private static Expression FromNumbers(Expression numbers, Type type)

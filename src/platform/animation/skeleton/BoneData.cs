@@ -5,7 +5,9 @@ public sealed record BoneData
 {
     public string? Parent;
 
-    /// <summary>The joint at rest, in units from the skeleton's origin (not from the parent); by default the parent's joint.</summary>
+    /// <summary>
+    /// The joint at rest, in units from the skeleton's origin (not from the parent); by default the parent's joint.
+    /// </summary>
     public Vector2? At;
 
     /// <summary>Degrees at rest, counter-clockwise from the parent.</summary>
@@ -22,7 +24,9 @@ public sealed record BoneData
     /// <summary>Keeps pointing at that bone the way it does at rest.</summary>
     public string? Aim;
 
-    /// <summary>Upper half of a limb: bends so that its child which aims at that bone reaches it. Draw the limb a little bent.</summary>
+    /// <summary>
+    /// Upper half of a limb: bends so that its child which aims at that bone reaches it. Draw the limb a little bent.
+    /// </summary>
     public string? Reach;
 
     /// <summary>Does not turn with its parents, like a lamp on a hook.</summary>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lanternfall.Platform;
 
-/// <summary>The keys of one aspect of a pose. Places and angles add to the rest pose, scales multiply it, the others replace it.</summary>
+/// <summary>
+/// The keys of one aspect of a pose. Places and angles add to the rest pose, scales multiply it, the others replace it.
+/// </summary>
 internal sealed class PoseChannel
 {
     private readonly Aspect _aspect;
@@ -14,8 +16,8 @@ internal sealed class PoseChannel
         if (!Enum.TryParse(aspect, ignoreCase: true, out _aspect))
             throw new ContentException($"there is no channel \"{aspect}\" (only {string.Join(", ", Enum.GetNames<Aspect>())})");
         Type type = _aspect switch { Aspect.At => typeof(Vector2), Aspect.Color => typeof(Color), _ => typeof(float) };
-        _keys = new Keyframes(
-            source, length, loops, KeyValues.IsVector(type), _aspect == Aspect.Part ? null : key => KeyValues.ToNumbers(key, type));
+        Func<JsonElement, Vector4>? toNumbers = _aspect == Aspect.Part ? null : key => KeyValues.ToNumbers(key, type);
+        _keys = new Keyframes(source, length, loops, KeyValues.IsVector(type), toNumbers);
         if (_aspect == Aspect.Part)
             _parts = [.. _keys.Values.Select(value => value.ToString())];
     }

@@ -5,6 +5,8 @@ namespace Lanternfall.Platform;
 /// <summary>One layer of a video: a picture, a puppet, or with neither a wash of colour over the whole frame.</summary>
 public sealed class VideoLayer
 {
+    private static readonly Matrix4x4 FrameCorner = Matrix4x4.CreateTranslation(new Vector3(-VideoClip.Frame / 2, 0));
+
     public Picture? Picture;
     public SkeletonData? Skeleton;
     public string Skin = Rig.DefaultSkin;
@@ -68,7 +70,7 @@ public sealed class VideoLayer
         else if (_puppet != null)
             Posed(_puppet, seconds - From).Draw(list, _puppet.ToWorld * place, Skin, color);
         else
-            new Sheet(list, null, Matrix4x4.CreateTranslation(new Vector3(-VideoClip.Frame / 2, 0)), color).Whole(VideoClip.Frame);
+            new Sheet(list, null, FrameCorner, color).Whole(VideoClip.Frame);
     }
 
     private Puppet Posed(Puppet puppet, float seconds)

@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Plays a video into a picture, in real time. An image or sprite on its node that has no picture shows that one.</summary>
+/// <summary>
+/// Plays a video into a picture, in real time. An image or sprite on its node that has no picture shows that one.
+/// </summary>
 public sealed class VideoPlayer : Component
 {
     private const int PixelsPerUnit = 50;
@@ -93,6 +95,7 @@ public sealed class VideoPlayer : Component
     protected override void OnCreate()
     {
         Node.Get<Sprite>()?.Picture ??= Target;
+        Node.Get<Image>()?.Picture ??= Target;
     }
 
     protected override void OnEnable()
