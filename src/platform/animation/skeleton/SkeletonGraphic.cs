@@ -9,7 +9,7 @@ public sealed class SkeletonGraphic() : Graphic(blocks: false)
 
     public override Vector2 Measure(Vector2 room) => Vector2.Zero;
 
-    internal override void Paint(in Brush brush, Rect area)
+    private protected override void Paint(in Brush brush, Rect area)
     {
         if (Skeleton.Posed() is not { } puppet)
             return;
