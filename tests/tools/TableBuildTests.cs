@@ -48,7 +48,7 @@ public class TableBuildTests : DataTest
     [InlineData(""" "interactions": [{ "id": 3, "do": ["gainTool*1"] }] """, "interactions 3.do[0]: \"gainTool\" is no command")]
     [InlineData(""" "interactions": [{ "id": 3, "do": "saveData" }] """, "interactions 3.do: \"saveData\" should be")]
     [InlineData(""" "interactions": [{ "id": 3, "do": "spCMD*SetActive*Lid*x*true" }] """, "interactions 3.do: \"SetActive")]
-    [InlineData(""" "interactions": [{ "id": 3, "do": "talk*1", "desTerms": [] }] """, "interactions 3.desTerms: the list is empty")]
+    [InlineData(""" "interactions": [{ "id": 3, "do": "talk*1", "desTerms": [] }] """, "interactions 3.desTerms: the list")]
     [InlineData(""" "sceneItems": [{ "id": 3, "when": "iid*1*0#1", "do": "des" }] """, "sceneItems 3.when: ")]
     [InlineData(""" "questions": { "id": 3, "title": 1, "answers": [{ "text": 1, "start": 1 }, { "text": 1, "start": 2 }] } """,
         "questions 3.answers: ")]

@@ -21,7 +21,8 @@ internal sealed class BattleRows(TextTable texts)
         cells["name"] = texts.IdOf(row["name"]);
         cells["descript"] = texts.IdOf(row["descript"]);
         cells["costItem"] = row["costItem"].Id();
-        return WithLevels(cells, row, "levelUpYuYouCount levelUpBp", "addValueAtk addValueSpDown addValueSpDownTime addValueStrike");
+        return WithLevels(cells, row, "levelUpYuYouCount levelUpBp",
+            "addValueAtk addValueSpDown addValueSpDownTime addValueStrike");
     }
 
     public static JsonObject Monster(string id, SourceRow row)

@@ -48,7 +48,8 @@ internal sealed class FigureRows(TextTable texts, TalkTable talks)
         };
     }
 
-    private (string Text, string Start, string Terms) Choice(SourceRow row) => (texts.IdOf(row["text"]), row["start"].Id(), Terms(row));
+    private (string Text, string Start, string Terms) Choice(SourceRow row) =>
+        (texts.IdOf(row["text"]), row["start"].Id(), Terms(row));
 
     private static string Terms(SourceRow row) => row.When(Vocabulary.FigureTerms, FigureTerms.None);
 

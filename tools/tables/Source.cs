@@ -41,8 +41,9 @@ internal readonly record struct Source(JsonElement Value, string File, string Fi
     public string CheckedId(string id) =>
         int.TryParse(id, out int number) && number >= 0 && Packed.Text(number) == id ? id : throw Error($"\"{id}\" is not an id");
 
-    public int Int() =>
-        Value.ValueKind == JsonValueKind.Number && Value.TryGetInt32(out int number) ? number : throw Error("expected an integer");
+    public int Int() => Value.ValueKind == JsonValueKind.Number && Value.TryGetInt32(out int number)
+        ? number
+        : throw Error("expected an integer");
 
     public float Float() => Value.ValueKind == JsonValueKind.Number ? Value.GetSingle() : throw Error("expected a number");
 

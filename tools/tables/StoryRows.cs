@@ -8,7 +8,8 @@ internal sealed class StoryRows(TextTable texts, TalkTable talks)
 {
     public JsonObject Interaction(string id, SourceRow row)
     {
-        var lists = Lists(row, list => (Terms: list.When(Vocabulary.Terms, "times*0"), Steps: Vocabulary.Commands.Pack(list["do"], talks)));
+        var lists = Lists(row, list =>
+            (Terms: list.When(Vocabulary.Terms, "times*0"), Steps: Vocabulary.Commands.Pack(list["do"], talks)));
         return new()
         {
             ["type"] = row.Flag("auto") ? InteractiveModle.StartsByItself : 0,
@@ -22,7 +23,8 @@ internal sealed class StoryRows(TextTable texts, TalkTable talks)
 
     public static JsonObject SceneItem(string id, SourceRow row)
     {
-        var lists = Lists(row, list => (When: Vocabulary.Progress.PackOne(list["when"]), States: Vocabulary.States.Pack(list["do"])));
+        var lists = Lists(row, list =>
+            (When: Vocabulary.Progress.PackOne(list["when"]), States: Vocabulary.States.Pack(list["do"])));
         return new()
         {
             ["name"] = row.Text("name"),

@@ -4,7 +4,7 @@ using Lanternfall.Tools.Content;
 
 namespace Lanternfall.Tools.Tables;
 
-/// <summary>Merges the rows of all *.tables.json files into the tables that the game loads. See docs/authoring/tables.md.</summary>
+/// <summary>Merges the rows of all *.tables.json files into the packaged tables. See docs/authoring/tables.md.</summary>
 public sealed class TableBuild
 {
     private sealed record Kind(string Resource, Func<string, SourceRow, JsonObject> Read)
@@ -41,7 +41,8 @@ public sealed class TableBuild
         };
     }
 
-    /// <summary>The JSON text of every table, by resource name. Throws a <see cref="ContentException"/> with all mistakes.</summary>
+    /// <summary>The JSON text of every table, by resource name.</summary>
+    /// <exception cref="ContentException">All the mistakes, one a line.</exception>
     public static Dictionary<string, string> Merge(IEnumerable<(string File, string Text)> sources) =>
         new TableBuild().Run(sources.OrderBy(source => source.File, StringComparer.Ordinal));
 

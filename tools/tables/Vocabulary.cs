@@ -20,7 +20,8 @@ internal sealed class Vocabulary(string kind, string words)
 
     public static readonly Vocabulary SpecialCommands = new("special command", """
         setLightPower:i moveUI:tt SetActive:tib SetSpriteAlpha:td openWcDoor: desFpScene: RenOuPingCou_cp0:i openCangKuLockPanle:
-        openShopPanle: clearNpcPanle: openExchangePanle: openTransformPanle: RenOuBaoLuan_cp1: CarLooping_cp0:i RainLooping_cp0Car:i
+        openShopPanle: clearNpcPanle: openExchangePanle: openTransformPanle: RenOuBaoLuan_cp1:
+        CarLooping_cp0:i RainLooping_cp0Car:i
         """);
 
     public static readonly Vocabulary Terms = new("term", """
@@ -30,7 +31,8 @@ internal sealed class Vocabulary(string kind, string words)
 
     public static readonly Vocabulary RemovalTerms = new("removal term", "hasTool:i usedTools:i iid:is");
 
-    public static readonly Vocabulary UseTerms = new("use term", "iid:i fnp:is gaintool:i usedTools:i notHasTools:i utfs:ii inp:ii");
+    public static readonly Vocabulary UseTerms =
+        new("use term", "iid:i fnp:is gaintool:i usedTools:i notHasTools:i utfs:ii inp:ii");
 
     public static readonly Vocabulary FigureTerms =
         new("figure term", "none: iid:is opiid:is gaintool:i usedTools:i finishedGame:i hastool:i");
@@ -72,8 +74,12 @@ internal sealed class Vocabulary(string kind, string words)
             throw origin.Error($"\"{entry[0]}\" is no {kind}; there are {string.Join(", ", _fields.Keys)}");
 
         string[] fields = entry[1..];
-        if (fields.Length < kinds.Count(char.IsLower) || fields.Length > kinds.Length || !fields.Zip(kinds, Fits).All(fits => fits))
-            throw origin.Error($"\"{string.Join('*', entry)}\" should be {string.Join('*', kinds.Select(Describe).Prepend(entry[0]))}");
+        bool rightCount = fields.Length >= kinds.Count(char.IsLower) && fields.Length <= kinds.Length;
+        if (!rightCount || fields.Zip(kinds, Fits).Contains(false))
+        {
+            string form = string.Join('*', kinds.Select(Describe).Prepend(entry[0]));
+            throw origin.Error($"\"{string.Join('*', entry)}\" should be {form}");
+        }
 
         if (entry[0] == "spCMD")
             SpecialCommands.Check(fields is [_, .., "notContinue"] ? fields[..^1] : fields, origin);

@@ -128,7 +128,8 @@ public class GoodsTests : DataTest
     {
         var monster = Hub.MonsterBasicConfig["1"];
         Assert.Equal(1.9f, monster.getMinAtkDistance(), 4);
-        Assert.Equal((4, 10, 0.8f), (monster.getASkillCD("spit"), monster.getASkillAtk("spit"), monster.getASkillPrepareTime("spit")));
+        Assert.Equal((4, 10, 0.8f),
+            (monster.getASkillCD("spit"), monster.getASkillAtk("spit"), monster.getASkillPrepareTime("spit")));
         Assert.Equal((0, 0), (monster.getASkillDistance("fly"), monster.getASkillAtk("fly")));
     }
 }

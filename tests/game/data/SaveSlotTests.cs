@@ -43,8 +43,10 @@ public class SaveSlotTests : DataTest
     {
         // The text, after a byte-order mark, through: openssl enc -aes-128-cbc -a -A -K <key in hex> -iv <IV in hex>
         const string plain = """{"save":{"time":"01:02:05","chacpterName":"归宅"},"player":{}}""";
-        const string written = "jnPjgKjyJR/OsvvIkYWLAORPVl71tBYtE6GY2n5IFKDWlpqtearhhjZ2YmojxgmNvBjntd9GjksBbajS7HdH51ZVztAEHlyUkHwX812vnyQ=";
-        Restart(new HeadlessHost(Folder) { Settings = Host.Settings.With("Key", "0123456789abcdef").With("IV", "fedcba9876543210") });
+        const string written =
+            "jnPjgKjyJR/OsvvIkYWLAORPVl71tBYtE6GY2n5IFKDWlpqtearhhjZ2YmojxgmNvBjntd9GjksBbajS7HdH51ZVztAEHlyUkHwX812vnyQ=";
+        var settings = Host.Settings.With("Key", "0123456789abcdef").With("IV", "fedcba9876543210");
+        Restart(new HeadlessHost(Folder) { Settings = settings });
 
         Hub.Createfile(DataManager.SlotPath("slot"), Hub.EncryptString(plain));
 

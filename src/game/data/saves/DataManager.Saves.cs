@@ -69,7 +69,7 @@ public sealed partial class DataManager
     /// <summary>Copies the game into another slot; autosaves stay with the present one.</summary>
     public void overWritePlayerData(string tarFileName) => SavePlayerData(tarFileName);
 
-    /// <summary>Replaces a file in one step. The draft lies outside the save folder, where any file is taken for a slot.</summary>
+    /// <summary>Replaces a file in one step. The draft lies outside the save folder, where every file is a slot.</summary>
     public void Createfile(string path, string text) => SafeFile.Write(path, Encoding.UTF8.GetBytes(text), App.PersistentFolder);
 
     /// <summary>For developers: copies the packaged test save into the save folder.</summary>

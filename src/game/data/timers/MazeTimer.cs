@@ -39,7 +39,7 @@ public sealed class MazeTimer
         (complete, update, updateInt, start, second) = (null, null, null, null, null);
     }
 
-    /// <summary>Sets the total, whether to repeat, and the handlers for completion, each advance, start and each second.</summary>
+    /// <summary>Sets the total, whether to repeat, and the handlers for completion, advance, start and second.</summary>
     public void initTimer(float t, TimerCompleteEvent? com, TimerUpdateEvent? upt = null, TimerStartEvent? sta = null,
         bool rep = false, TimerSecondEvent? scd = null) =>
         (totalTime, complete, update, start, isRepeate, second) = (t, com, upt, sta, rep, scd);

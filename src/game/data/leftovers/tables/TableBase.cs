@@ -1,6 +1,6 @@
 namespace Lanternfall.Data;
 
-/// <summary>A table that ConfigerManager can read.</summary>
+/// <summary>A table that <see cref="ConfigerManager"/> can read.</summary>
 public class TableBase
 {
     /// <summary>Called once the table has been read.</summary>

@@ -3,7 +3,7 @@ namespace Lanternfall.Data;
 /// <summary>The term lists that gate a figure's topics and game, and the answers of a question.</summary>
 public static class FigureTerms
 {
-    /// <summary>As a condition it ends the list, which then holds; as the text of a topic or answer it drops that entry.</summary>
+    /// <summary>As a condition it ends the list, which then holds; as a topic's or answer's text it drops that.</summary>
     public const string None = "none";
 
     public static bool Hold(string terms)

@@ -54,6 +54,25 @@ public sealed class NPCModle : ITranslated
 
     public bool isCanInteract(string term) => FigureTerms.Hold(term);
 
+    /// <summary>Hides the figure panel's game button, or labels and binds it.</summary>
+    public void isShowGameBtn(Button btn)
+    {
+        bool offered = gTerm != "" && isCanInteract(gTerm);
+        btn.Node.SetActive(offered);
+        if (!offered)
+            return;
+
+        var game = new Fields(relateGame);
+        string interaction = game[1];
+        btn.Click.Clear();
+        btn.Click.Add(() =>
+        {
+            DialogueManager.instance.GameDown();
+            MainManager.instance.additiveTriggerInteractivePoint(interaction);
+        });
+        btn.Node.Child("Text").Need<Text>().Content = Texts.Get(game[0]);
+    }
+
     /// <summary>The topics that are open now.</summary>
     public OrderedDictionary<string, string> getCanInterractTalks() =>
         new(talks.Where((_, position) => isCanInteract(talksTerm[position])));
