@@ -6,8 +6,12 @@ public static class GameApp
     /// <summary>The template of the one long-lived scene, with the managers and the interface.</summary>
     private const string MainScene = "Main";
 
-    /// <summary>Lets content name the game's components.</summary>
-    public static void RegisterTypes() => ContentTypes.Register(typeof(GameApp).Assembly);
+    /// <summary>Lets content name the components of the game and of the resource library.</summary>
+    public static void RegisterTypes()
+    {
+        ContentTypes.Register(typeof(GameApp).Assembly);
+        ContentTypes.Register(typeof(Resource.OfflineData).Assembly);
+    }
 
     /// <summary>Builds the main scene in a started engine.</summary>
     /// <exception cref="StartupException">The settings or the built content are unusable.</exception>

@@ -117,7 +117,7 @@ public sealed partial class ResourceManager
         }
     }
 
-    /// <summary>The routine is itself a user until all are answered, so that no caller can release the asset under the next.</summary>
+    /// <summary>The routine stays a user until all are answered, so no caller can release the asset under the next.</summary>
     private void Finish(AsyncLoadResParam request, ResouceItem? item)
     {
         m_LoadingAssetDic.Remove(request.m_Crc);

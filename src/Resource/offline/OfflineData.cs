@@ -48,6 +48,19 @@ public class OfflineData : Component
         m_Rot = Array.ConvertAll(m_AllPoint, node => node.LocalRotation);
     }
 
+    /// <summary>Clearing reaches the emitters below, so all are cleared before any starts.</summary>
+    protected static void Restart(List<Particles> emitters)
+    {
+        emitters.RemoveAll(emitter => !emitter.Exists());
+        foreach (Particles emitter in emitters)
+        {
+            emitter.Stop();
+            emitter.Clear();
+        }
+
+        emitters.ForEach(emitter => emitter.Play());
+    }
+
     /// <summary>Puts one entry of <see cref="m_AllPoint"/> back where it was.</summary>
     protected virtual void ResetPlace(int entry)
     {

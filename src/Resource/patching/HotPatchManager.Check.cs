@@ -17,7 +17,7 @@ public sealed partial class HotPatchManager
 
     private double? ServerNumber => ServerInfo.Number(m_ServerInfo?.GameVersion![^1].Version);
 
-    /// <summary>Asks the server. The callback learns whether there are files to download, unless an error callback runs.</summary>
+    /// <summary>Asks the server. The callback learns whether there is a download, unless an error callback runs.</summary>
     public void CheckVersion(Action<bool>? callback = null)
     {
         m_TryDownCount = 0;

@@ -25,7 +25,7 @@ public sealed partial class HotPatchManager
 
     public float LoadSumSize { get; set; }
 
-    /// <summary>The routine of a download run, for the host to start. Without files it takes those that the check found.</summary>
+    /// <summary>The routine of a download run, for the host to start. Without files it takes what the check found.</summary>
     public IEnumerator<Wait> StartDownLoadAB(Action? callback, List<Patch>? files = null)
     {
         Preferences.SetInt(NeedDownloadKey, 1);

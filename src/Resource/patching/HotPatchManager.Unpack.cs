@@ -64,7 +64,8 @@ public sealed partial class HotPatchManager
     {
         foreach (string name in m_UnPackedList.ToArray())
         {
-            Task<byte[]> reading = File.ReadAllBytesAsync($"{App.DataFolder}{GetPlatformInfo()}/{name}");
+            string packaged = $"{App.DataFolder}{GetPlatformInfo()}/{name}";
+            Task<byte[]> reading = Task.Run(() => File.ReadAllBytes(packaged));
             yield return Wait.Until(() => reading.IsCompleted);
             if (reading.Exception?.InnerException is { } failure)
             {

@@ -1,6 +1,6 @@
 namespace Lanternfall.Resource;
 
-/// <summary>Owns the patch folders, the packaged version and the hot-update manifest. This file is the check at start-up.</summary>
+/// <summary>Owns the patch folders, the packaged version and the hot-update manifest. Here: the start-up check.</summary>
 public sealed partial class HotPatchManager : Singleton<HotPatchManager>
 {
     private const string VersionKey = "version";

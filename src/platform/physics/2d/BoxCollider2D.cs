@@ -13,20 +13,35 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override Vector2[][] Outlines => UnitSquare;
 
-    private (Vector2 Center, Vector2 Size) Area =>
-        Size != Vector2.Zero ? (Vector2.Zero, Size)
-        : Node.Get<IHasBounds>()?.LocalBounds is { } drawn ? (drawn.Center, drawn.Size)
-        : (Vector2.Zero, Vector2.One);
+    private Rect Area
+    {
+        get
+        {
+            if (Size != Vector2.Zero)
+            {
+                return Rect.Around(Vector2.Zero, Size);
+            }
+
+            if (Node.Get<Sprite>()?.LocalBounds is { } drawn)
+            {
+                return Rect.Between(drawn.Min.AsVector2(), drawn.Max.AsVector2());
+            }
+
+            bool isWidget = Node.Get<UiRect>() != null || Node.Get<Graphic>() != null;
+            return isWidget ? Widgets.AreaOf(Node) : Rect.Around(Vector2.Zero, Vector2.One);
+        }
+    }
 
     private protected override Matrix3x2 Placement(Matrix3x2 toWorld)
     {
-        (Vector2 center, Vector2 size) = Area;
+        Rect area = Area;
+        Vector2 size = area.Size;
         var scale = new Vector2(float.Hypot(toWorld.M11, toWorld.M12), float.Hypot(toWorld.M21, toWorld.M22));
         if (scale.X * scale.Y > 0)
         {
             size += new Vector2(2 * EdgeRadius) / scale;
         }
 
-        return Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(center) * toWorld;
+        return Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(area.Center) * toWorld;
     }
 }

@@ -51,7 +51,8 @@ public static class Physics2D
         RayHit2D? nearest = null;
         foreach (Collider2D collider in Contacts.Colliders)
         {
-            if (collider.IsOn(layers) && collider.Region.Entry(origin, end) is { } share && !(nearest?.Distance <= share * length))
+            if (collider.IsOn(layers) && collider.Region.Entry(origin, end) is { } share
+                && !(nearest?.Distance <= share * length))
             {
                 nearest = new RayHit2D(collider, Vector2.Lerp(origin, end, share), share * length);
             }

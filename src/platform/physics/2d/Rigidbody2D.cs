@@ -3,6 +3,8 @@ namespace Lanternfall.Platform;
 /// <summary>Lets gravity, pushes and solid colliders move a node. The colliders on and under the node are its shape.</summary>
 public sealed class Rigidbody2D : Component
 {
+    private const float RestingSpeed = 0.01f;
+
     /// <summary>A kinematic body is moved by script alone.</summary>
     public bool IsKinematic;
 
@@ -25,15 +27,20 @@ public sealed class Rigidbody2D : Component
 
     private Vector2 _force;
 
+    internal Vector2 Acceleration { get; private set; }
+
     /// <summary>Pushes for the next physics step.</summary>
     public void AddForce(Vector2 force) => _force += IsKinematic ? Vector2.Zero : force;
 
     public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse / Mass;
 
-    internal void Accelerate(float seconds)
+    /// <summary>Turns the pushes into <see cref="Acceleration"/>; true when the body moves or that has changed.</summary>
+    internal bool BeginStep()
     {
-        Velocity += (Physics2D.Gravity * GravityScale + _force / Mass) * seconds;
+        Vector2 before = Acceleration;
+        Acceleration = Physics2D.Gravity * GravityScale + _force / Mass;
         _force = Vector2.Zero;
+        return Acceleration != before || Velocity.Length() + float.DegreesToRadians(MathF.Abs(AngularVelocity)) > RestingSpeed;
     }
 
     protected override void OnEnable() => Physics2D.Bodies.Add(this);

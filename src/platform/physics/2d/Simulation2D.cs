@@ -7,14 +7,18 @@ namespace Lanternfall.Platform;
 /// <summary>Mirrors the dynamic bodies and the solid colliders in the solver. It exists only while such a body does.</summary>
 internal sealed class Simulation2D
 {
-    /// <summary>A shape that moved less than this against its body is not rebuilt.</summary>
+    /// <summary>A smaller difference between a node and its mirror in the solver is only rounding.</summary>
     private const float Tolerance = 1e-3f;
+
+    /// <summary>After so long without motion or change the solver, which allocates in every step, is left alone.</summary>
+    private const float SecondsToSleep = 0.5f;
 
     private readonly World _world = new(Vector2.Zero.ToAether());
     private readonly Dictionary<Rigidbody2D, Body> _bodies = [];
     private readonly Dictionary<Collider2D, Mount> _mounts = [];
     private readonly ContactTracker<Collider2D> _contacts;
     private readonly Body _ground;
+    private float _restedSeconds;
 
     public Simulation2D(ContactTracker<Collider2D> contacts)
     {
@@ -35,6 +39,12 @@ internal sealed class Simulation2D
             Load(collider);
         }
 
+        if (_restedSeconds >= SecondsToSleep)
+        {
+            return;
+        }
+
+        _restedSeconds += seconds;
         _world.Step(seconds);
         foreach ((Rigidbody2D body, Body solved) in _bodies)
         {
@@ -47,6 +57,7 @@ internal sealed class Simulation2D
         if (_mounts.Remove(collider, out Mount? mount) && mount.Body.World != null)
         {
             mount.Fixtures.ForEach(mount.Body.Remove);
+            _restedSeconds = 0;
         }
     }
 
@@ -95,12 +106,19 @@ internal sealed class Simulation2D
             solved.SleepingAllowed = false;
         }
 
-        body.Accelerate(seconds);
+        _restedSeconds = body.BeginStep() ? 0 : _restedSeconds;
         solved.FixedRotation = body.FreezeRotation;
         solved.Mass = body.Mass;
         solved.LinearDamping = body.Drag;
-        solved.SetTransform(body.Node.Position.AsVector2().ToAether(), Angle(body.Node));
-        solved.LinearVelocity = body.Velocity.ToAether();
+        Vector2 position = body.Node.Position.AsVector2();
+        float turn = MathF.IEEERemainder(Angle(body.Node) - solved.Rotation, MathF.Tau);
+        if (Vector2.Distance(position, solved.Position.ToNumerics()) + MathF.Abs(turn) > Tolerance)
+        {
+            solved.SetTransform(position.ToAether(), Angle(body.Node));
+            _restedSeconds = 0;
+        }
+
+        solved.LinearVelocity = (body.Velocity + body.Acceleration * seconds).ToAether();
         solved.AngularVelocity = body.FreezeRotation ? 0 : float.DegreesToRadians(body.AngularVelocity);
     }
 
@@ -123,6 +141,7 @@ internal sealed class Simulation2D
         }
 
         Remove(collider);
+        _restedSeconds = 0;
         var region = new Region2D(collider.Outlines);
         region.Place(onBody);
         Mount mount = _mounts[collider] = new Mount(body, collider.Region, onBody, []);

@@ -7,7 +7,7 @@ namespace Lanternfall.Platform;
 /// <summary>A dynamic body in the solver, with the solid colliders that make up its shape.</summary>
 internal sealed class Mover(Rigidbody body, RigidBody solved)
 {
-    /// <summary>The share of its thickness that a body may go at once: less than half, so its centre crosses no surface.</summary>
+    /// <summary>The share of its thickness that a body may go at once: under half, so its centre crosses no surface.</summary>
     private const float StrideShare = 0.2f;
 
     private readonly List<Piece> _pieces = [];
