@@ -59,7 +59,8 @@ public sealed class DesktopHost : IHost
         if (IsFullScreen)
             return;
         var monitor = Raylib.GetCurrentMonitor();
-        Raylib.SetWindowSize(Math.Min(width, Raylib.GetMonitorWidth(monitor)), Math.Min(height, Raylib.GetMonitorHeight(monitor)));
+        Raylib.SetWindowSize(
+            Math.Min(width, Raylib.GetMonitorWidth(monitor)), Math.Min(height, Raylib.GetMonitorHeight(monitor)));
     }
 
     public void OpenUrl(string url)

@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
     public const int FirstHeight = 720;
 
     private readonly FrameComposer _composer = new();
+    private readonly Rehearsal _rehearsal = new();
     private readonly Painter _painter;
 
     public GameWindow(bool vsync = false)
@@ -44,7 +45,7 @@ public sealed class GameWindow : IDisposable
         var area = Area;
         if (area.Width != Raylib.GetRenderWidth() || area.Height != Raylib.GetRenderHeight())
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _painter.Paint(_composer.Compose(area.Width, area.Height), framebuffer: 0, area);
+        _painter.Paint(_composer.Compose(area.Width, area.Height, rehearsal: _rehearsal), framebuffer: 0, area);
         Raylib.SwapScreenBuffer();
     }
 

@@ -41,7 +41,8 @@ public sealed class PixelTests : EngineTest, IClassFixture<WindowFixture>
         using var painted = new SKBitmap(400, 400);
         painted.Erase(SKColors.Transparent);
         painted.Erase(new SKColor(200, 0, 0), new SKRectI(0, 0, 200, 200));
-        var entry = BundleEntry.Of<Picture>("tile", """{ "size": [800, 800] }""", painted.Encode(SKEncodedImageFormat.Png, 0).ToArray());
+        using var png = painted.Encode(SKEncodedImageFormat.Png, 0);
+        var entry = BundleEntry.Of<Picture>("tile", """{ "size": [800, 800] }""", png.ToArray());
         Assets.Mount(new Bundle("pictures", [entry]));
         Build($$"""{ {{Wall}}, "children": [ { "Sprite": { "picture": "tile" } } ] }""");
 

@@ -6,6 +6,9 @@ namespace Lanternfall.Tests;
 /// <summary>Gives tests an X display on a Linux machine that has none.</summary>
 public static class VirtualDisplay
 {
+    public const int Width = 1600;
+    public const int Height = 1000;
+
     /// <summary>Sees to it that this process and its children can open a window.</summary>
     public static void Ensure()
     {
@@ -19,10 +22,10 @@ public static class VirtualDisplay
         _ = setenv("DISPLAY", display, 1);
     }
 
-    /// <summary>Starts a display server of the caller's own.</summary>
-    public static Process Start(out string display)
+    /// <summary>Starts a display server of the caller's own, with any further options.</summary>
+    public static Process Start(out string display, string options = "")
     {
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x1000x24 -nolisten tcp -noreset")
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset {options}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -43,8 +43,8 @@ public sealed class BenchVerb : Verb
         foreach (var result in results)
             Console.WriteLine($"{result.Name} {result.Value:0.###}");
         var over = results.Where(result => result.Value > result.Budget).Select(result => result.Name).ToList();
-        Console.WriteLine(
-            $"bench: {rooms.Count} scene(s), the slowest {slowest.Name}; over budget: {string.Join(", ", over.DefaultIfEmpty("none"))}");
+        var verdict = over.Count == 0 ? "within budget" : $"over budget: {string.Join(", ", over)}";
+        Console.WriteLine($"bench: {rooms.Count} scene(s), the slowest {slowest.Name}; {verdict}");
         return over.Count == 0 && showroom.Faults == 0;
     }
 

@@ -29,7 +29,8 @@ public sealed class GalleryVerb : Verb
         using var window = new GameWindow();
         foreach (var name in names)
         {
-            var root = showroom.Show(name, scripts);
+            showroom.Clear();
+            var root = Showroom.Show(name, scripts);
             Showroom.Step(frames);
             using var picture = Photograph(window, root, width);
             GameWindow.SavePng(picture, Path.Combine(folder, name + ".png"));
@@ -56,11 +57,13 @@ public sealed class GalleryVerb : Verb
     /// <summary>From a side-view room's left bound to its right one; for any other template, across its sprites.</summary>
     private static (float Left, float Right)? Reach(Node root)
     {
-        List<float> edges = root.Find("Board") is { Children.Count: >= 2 } board && root.Name.StartsWith("Scene_")
+        List<float> edges = root.Find("Board") is { Children.Count: >= 2 } board && root.Name.StartsWith(Showroom.RoomPrefix)
             ? [.. board.Children.Take(2).Select(bound => bound.Position.X)]
-            : [.. root.GetAllInChildren<Sprite>().Where(IsScenery).SelectMany(sprite => new[] { sprite.Bounds.Min.X, sprite.Bounds.Max.X })];
+            : [.. root.GetAllInChildren<Sprite>().Where(IsScenery).SelectMany(SidesOf)];
         return edges.Count == 0 ? null : (edges.Min(), edges.Max());
     }
+
+    private static float[] SidesOf(Sprite sprite) => [sprite.Bounds.Min.X, sprite.Bounds.Max.X];
 
     private static bool IsScenery(Sprite sprite) => MathF.Abs(sprite.Node.Position.Z) < 1 && sprite.Blend != Blend.Additive;
 }

@@ -13,8 +13,9 @@ internal sealed record RoomTiming(string Name, double Change, double Frame, doub
 
     public static RoomTiming Measure(string name, Showroom showroom, GameWindow window, BareLoop bare)
     {
+        showroom.Clear();
         var start = Stopwatch.GetTimestamp();
-        showroom.Show(name, scripts: false);
+        Showroom.Show(name, scripts: false);
         Engine.Step();
         window.Draw();
         var change = Since(start);

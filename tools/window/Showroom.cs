@@ -3,15 +3,18 @@ namespace Lanternfall.Tools;
 /// <summary>A headless engine with every bundle loaded, in which one template at a time is set before a camera.</summary>
 internal sealed class Showroom : IDisposable
 {
-    public const string Rooms = "Scene_*";
+    public const string RoomPrefix = "Scene_";
+    public const string Rooms = RoomPrefix + "*";
     public const string WholeGame = "Main";
+
+    private static readonly Color Backcloth = Color.Parse("#24454e");
 
     private readonly string _folder = Directory.CreateTempSubdirectory("lanternfall-").FullName;
 
     public Showroom()
     {
         Log.Written += Report;
-        Reset();
+        Clear();
     }
 
     /// <summary>The errors and exceptions logged so far.</summary>
@@ -29,21 +32,9 @@ internal sealed class Showroom : IDisposable
             Engine.Step();
     }
 
-    /// <summary>Puts a template in the scene. Without scripts it has the engine's components and none of the game's.</summary>
-    public static Node Place(string name, bool scripts) => Scene.Instantiate(Assets.Load<Template>(name), setUp: root =>
+    /// <summary>Sets a template before a camera, unless it brings its own. Scripts are the game's own components.</summary>
+    public static Node Show(string name, bool scripts)
     {
-        root.SetActive(true);
-        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-        {
-            if (!scripts && component.GetType().Assembly == typeof(GameApp).Assembly)
-                component.DestroyNow();
-        }
-    });
-
-    /// <summary>Starts afresh with just this template, and a camera unless it brings its own.</summary>
-    public Node Show(string name, bool scripts)
-    {
-        Reset();
         if (name == WholeGame)
         {
             GameApp.Boot();
@@ -51,11 +42,21 @@ internal sealed class Showroom : IDisposable
         }
 
         var camera = new Node("Main Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 0, -Camera.StandardDistance) };
-        camera.Add<Camera>(lens => lens.Depth = int.MinValue);
-        var root = Place(name, scripts);
+        camera.Add<Camera>().Background = name.StartsWith(RoomPrefix) ? Color.Black : Backcloth;
+        var template = Assets.Load<Template>(name);
+        var canvas = !name.StartsWith(RoomPrefix) && NeedsCanvas(template.Model) ? new Node("Canvas").Add<Canvas>() : null;
+        var root = Scene.Instantiate(template, canvas?.Node, root => Dress(root, scripts));
         if (root.GetAllInChildren<Camera>().Exists(own => own.Target is null))
             camera.DestroyNow();
         return root;
+    }
+
+    /// <summary>Starts the engine afresh.</summary>
+    public void Clear()
+    {
+        Engine.Start(new HeadlessHost(_folder));
+        new BundleLoader(App.DataFolder).LoadAll();
+        Content.TrialContent.Mount();
     }
 
     public void Dispose()
@@ -65,11 +66,18 @@ internal sealed class Showroom : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private void Reset()
+    private static bool NeedsCanvas(Node root) =>
+        root.GetAllInChildren<Graphic>(includeInactive: true).Exists(graphic => graphic.Node.GetInParents<Canvas>() is null);
+
+    private static void Dress(Node root, bool scripts)
     {
-        Engine.Start(new HeadlessHost(_folder));
-        new BundleLoader(App.DataFolder).LoadAll();
-        Content.TrialContent.Mount();
+        root.SetActive(true);
+        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
+        {
+            var isSeen = component is Renderer or CameraFilter or Graphic;
+            if (!scripts && !isSeen && component.GetType().Assembly == typeof(GameApp).Assembly)
+                component.DestroyNow();
+        }
     }
 
     private void Report(LogEntry entry)

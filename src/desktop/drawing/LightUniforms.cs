@@ -15,12 +15,9 @@ internal sealed class LightUniforms
     /// <summary>Rounded up with dark lights, so that few variants of the shader are needed.</summary>
     public int Count { get; private set; }
 
-    public bool AnyCone { get; private set; }
-
     public void Gather(ReadOnlySpan<LightSample> lights, ulong chosen, bool solid)
     {
         Count = 0;
-        AnyCone = false;
         for (; chosen != 0 && Count < Most; chosen &= chosen - 1)
             Add(lights[BitOperations.TrailingZeroCount(chosen)], solid);
         while (Count > 0 && !BitOperations.IsPow2(Count))
@@ -39,11 +36,12 @@ internal sealed class LightUniforms
     private void Add(in LightSample light, bool solid)
     {
         bool cone = light.Kind is LightKind.Spot or LightKind.Beam;
-        AnyCone |= cone;
         _places[Count] = light.Kind == LightKind.Directional
             ? new Vector4(-light.Direction * FarAway, 0)
             : new Vector4(light.Position, 1 / (light.Range * light.Range));
         _colors[Count] = new Vector4(light.Color, light.HeedsDepth(solid) ? 1 : 0);
-        _cones[Count++] = cone ? new Vector4(light.Direction, -light.Outer) / MathF.Max(light.Inner - light.Outer, 1e-5f) : Vector4.UnitW;
+        _cones[Count++] = cone
+            ? new Vector4(light.Direction, -light.Outer) / MathF.Max(light.Inner - light.Outer, 1e-5f)
+            : Vector4.UnitW;
     }
 }

@@ -111,7 +111,6 @@ internal sealed class Painter : IDisposable
         bool stencilled = pass.Stencil is not null && state.Stencil != Vector3.UnitZ;
         var features = (state.Picture is null ? 0 : ShaderFeatures.Textured)
             | (_lights.Count > 0 || state.Ambient != Vector3.One ? ShaderFeatures.Lit : 0)
-            | (_lights.AnyCone ? ShaderFeatures.Cones : 0)
             | (state.Solid ? ShaderFeatures.Solid : 0)
             | (stencilled ? ShaderFeatures.Stencilled : 0)
             | (state.Cutoff is null || state.Picture is null ? 0 : ShaderFeatures.Cutout);

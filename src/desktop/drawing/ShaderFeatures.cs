@@ -7,8 +7,7 @@ internal enum ShaderFeatures
     None = 0,
     Textured = 1,
     Lit = 2,
-    Cones = 4,
-    Solid = 8,
-    Stencilled = 16,
-    Cutout = 32,
+    Solid = 4,
+    Stencilled = 8,
+    Cutout = 16,
 }

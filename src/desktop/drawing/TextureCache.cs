@@ -82,7 +82,7 @@ internal sealed unsafe class TextureCache : IDisposable
                 held?.Dispose();
                 _textures[picture] = held = picture is RenderPicture
                     ? CreateCanvas(picture)
-                    : Upload(picture.Pixels, picture.Width, picture.Height, mipmaps: false);
+                    : Upload(picture.Pixels, picture.Width, picture.Height, picture == Rehearsal.SmallPicture);
             }
             else if (held.Version != picture.Version)
             {

@@ -36,11 +36,8 @@ void gatherLight()
         ray.z *= lightColor[i].w;
         float squared = dot(ray, ray) + 1e-4;
         float fade = max(1.0 - squared * lightPlace[i].w, 0.0);
-        float strength = fade;
-#if defined(CONES) || defined(SOLID)
         ray *= inversesqrt(squared);
-        strength *= clamp(dot(ray, lightCone[i].xyz) + lightCone[i].w, 0.0, 1.0);
-#endif
+        float strength = fade * clamp(dot(ray, lightCone[i].xyz) + lightCone[i].w, 0.0, 1.0);
         strength *= strength;
 #ifdef SOLID
         float lambert = max(-dot(ray, facing), 0.0);

@@ -30,7 +30,8 @@ internal sealed class CameraView
             pass.Stencil = stencil;
         }
 
-        list.BeginPass(pass with { Target = target, Clear = camera.Clears ? camera.Background : null, UsesDepth = _meshes.Count > 0 });
+        pass.UsesDepth = _meshes.Count > 0;
+        list.BeginPass(pass with { Target = target, Clear = camera.Clears ? camera.Background : null });
         foreach (var light in _lights)
             list.AddLight(light.Sample());
         foreach (var item in _items)

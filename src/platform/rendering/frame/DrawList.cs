@@ -8,6 +8,11 @@ public sealed class DrawList : IDrawTarget
     /// <summary>The most lights that one pass can have in view.</summary>
     public const int MostLights = 64;
 
+    /// <summary>The least side of the tiles into which a lit quad is cut, in world units.</summary>
+    private const float LitTile = 4;
+
+    private const int MostTiles = 24;
+
     private readonly List<DrawVertex> _vertices = [];
     private readonly List<DrawCall> _calls = [];
     private readonly List<DrawPass> _passes = [];
@@ -33,16 +38,34 @@ public sealed class DrawList : IDrawTarget
 
     public void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        if (IsUnseen(a, b, c, d) || (picture is not null && picture == _pass.Target))
+        if (picture is not null && picture == _pass.Target)
             return;
-        var bounds = Bounds.At(a.Position).With(b.Position).With(c.Position).With(d.Position);
-        Extend(StateFor(picture, bounds, solid: false), 6);
-        var first = Finish(a, default);
-        var third = Finish(c, default);
-        _vertices.AddRange(first, Finish(b, default), third, first, third, Finish(d, default));
+        var rows = TilesAlong(a, b);
+        var columns = TilesAlong(a, d);
+        if (rows * columns == 1)
+        {
+            AddQuad(picture, a, b, c, d);
+            return;
+        }
+
+        // Cut into tiles, so that a pixel pays only for the lights that are near it.
+        for (float row = 0; row < rows; row++)
+        {
+            var (lowLeft, lowRight) = (Mix(a, b, row / rows), Mix(d, c, row / rows));
+            var (highLeft, highRight) = (Mix(a, b, (row + 1) / rows), Mix(d, c, (row + 1) / rows));
+            for (float column = 0; column < columns; column++)
+            {
+                var (from, to) = (column / columns, (column + 1) / columns);
+                AddQuad(
+                    picture,
+                    Mix(lowLeft, lowRight, from), Mix(highLeft, highRight, from),
+                    Mix(highLeft, highRight, to), Mix(lowLeft, lowRight, to));
+            }
+        }
     }
 
-    public void PushClip(Rect screenRect) => _clips.Push(_clips.TryPeek(out var outer) ? screenRect.Intersect(outer) : screenRect);
+    public void PushClip(Rect screenRect) =>
+        _clips.Push(_clips.TryPeek(out var outer) ? screenRect.Intersect(outer) : screenRect);
 
     public void PopClip() => _clips.Pop();
 
@@ -105,6 +128,25 @@ public sealed class DrawList : IDrawTarget
         Extend(StateFor(picture, bounds, solid), corners);
 
     internal void Corner(in Vertex vertex, Vector3 normal) => _vertices.Add(Finish(vertex, normal));
+
+    private static Vertex Mix(in Vertex from, in Vertex to, float share) => new(
+        Vector3.Lerp(from.Position, to.Position, share),
+        Vector2.Lerp(from.Uv, to.Uv, share),
+        Color.Lerp(from.Color, to.Color, share));
+
+    private int TilesAlong(in Vertex from, in Vertex to) =>
+        _shining == 0 ? 1 : Math.Clamp((int)(Vector3.Distance(from.Position, to.Position) / LitTile), 1, MostTiles);
+
+    private void AddQuad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        if (IsUnseen(a, b, c, d))
+            return;
+        var bounds = Bounds.At(a.Position).With(b.Position).With(c.Position).With(d.Position);
+        Extend(StateFor(picture, bounds, solid: false), 6);
+        var first = Finish(a, default);
+        var third = Finish(c, default);
+        _vertices.AddRange(first, Finish(b, default), third, first, third, Finish(d, default));
+    }
 
     private DrawState StateFor(Picture? picture, in Bounds bounds, bool solid)
     {

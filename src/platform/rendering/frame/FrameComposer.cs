@@ -15,12 +15,13 @@ public sealed class FrameComposer
     private RenderPicture _spare = new();
 
     /// <summary>Composes a frame of this many pixels. The list is good until the next call.</summary>
-    public DrawList Compose(int width, int height, bool overlays = true)
+    public DrawList Compose(int width, int height, bool overlays = true, Rehearsal? rehearsal = null)
     {
         _list.Clear();
         _stencil.Width = _unfiltered.Width = _spare.Width = width;
         _stencil.Height = _unfiltered.Height = _spare.Height = height;
         VideoPlayer.DrawAll(_list);
+        rehearsal?.DrawNext(_list);
         SortCameras();
         foreach (var camera in _cameras)
             if (camera.Target is not null)

@@ -16,7 +16,8 @@ public static class PictureDecoder
         var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (SKBitmap.Decode(codec, format) is not { } bitmap)
             return null;
-        picture.Coverage ??= PictureCoverage.Measure(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), format.Width, format.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        picture.Coverage ??= PictureCoverage.Measure(pixels, format.Width, format.Height);
         return bitmap;
     }
 }

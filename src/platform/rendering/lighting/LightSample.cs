@@ -12,6 +12,16 @@ public readonly record struct LightSample(
         if (Kind == LightKind.Directional)
             return true;
         var gap = Vector3.Clamp(Position, bounds.Min, bounds.Max) - Position;
-        return (HeedsDepth(solid) ? gap.LengthSquared() : gap.AsVector2().LengthSquared()) < Range * Range;
+        var axes = new Vector3(1, 1, HeedsDepth(solid) ? 1 : 0);
+        return (gap * axes).LengthSquared() < Range * Range
+            && (Kind == LightKind.Point || ConeTouches((bounds.Center - Position) * axes, (bounds.Extents * axes).Length()));
+    }
+
+    /// <summary>Whether the cone may touch a ball at this offset from the light.</summary>
+    private bool ConeTouches(Vector3 offset, float radius)
+    {
+        var along = Vector3.Dot(offset, Direction);
+        var aside = (offset - Direction * along).Length();
+        return aside * Outer - along * MathF.Sqrt(1 - Outer * Outer) < radius;
     }
 }

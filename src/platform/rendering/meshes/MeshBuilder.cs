@@ -85,7 +85,11 @@ internal sealed class MeshBuilder
             var lowNormal = i > 1 ? Soften(normal, Outward(outline[i - 2], low)) : normal;
             var highNormal = i + 1 < outline.Count ? Soften(normal, Outward(high, outline[i + 1])) : normal;
             for (int side = 0; side < _part.Sides; side++)
-                AddQuad(At(low, lowNormal, side), At(high, highNormal, side), At(high, highNormal, side + 1), At(low, lowNormal, side + 1));
+            {
+                AddQuad(
+                    At(low, lowNormal, side), At(high, highNormal, side),
+                    At(high, highNormal, side + 1), At(low, lowNormal, side + 1));
+            }
         }
 
         // The picture's seam is at the back, and its middle faces the camera.

@@ -3,6 +3,8 @@ namespace Lanternfall.Platform;
 /// <summary>An unseen rectangle in its node's x and y, on which the meshes' shadows from one light appear.</summary>
 public sealed class ShadowCatcher : Renderer
 {
+    private Bounds? _inked;
+
     public Light? Light;
 
     /// <summary>In world units, round the node.</summary>
@@ -10,11 +12,16 @@ public sealed class ShadowCatcher : Renderer
 
     public Color Color = new(0, 0, 0, 0.7f);
 
-    public override void Draw(IDrawTarget target) =>
-        new Sheet(target, null, Node.LocalToWorld, Color).Piece(-Size / 2, Size / 2, Vector2.Zero, Vector2.One);
-
-    /// <summary>Where a point's shadow falls on the catcher's plane; null when the light does not throw it there.</summary>
-    public Vector3? ShadowOf(Vector3 point) => Light is null ? null : new Projector(Node, Light).Cast(point);
+    /// <summary>Darkens the part of the rectangle that has just been inked.</summary>
+    public override void Draw(IDrawTarget target)
+    {
+        if (_inked is not { } inked || !Matrix4x4.Invert(Node.LocalToWorld, out var fromWorld))
+            return;
+        _inked = null;
+        var local = inked.Transformed(fromWorld);
+        var area = Rect.Between(local.Min.AsVector2(), local.Max.AsVector2()).Intersect(Rect.Around(Vector2.Zero, Size));
+        new Sheet(target, null, Node.LocalToWorld, Color).Piece(area.Min, area.Max, Vector2.Zero, Vector2.One);
+    }
 
     internal void Ink(DrawList list, MeshRenderer caster)
     {
@@ -27,6 +34,7 @@ public sealed class ShadowCatcher : Renderer
         {
             if (Cast(corners[i]) is { } a && Cast(corners[i + 1]) is { } b && Cast(corners[i + 2]) is { } c)
             {
+                _inked = (_inked ?? Bounds.At(a)).With(a).With(b).With(c);
                 list.BeginTriangles(null, default, 3, solid: false);
                 foreach (var point in (ReadOnlySpan<Vector3>)[a, b, c])
                     list.Corner(new Vertex(point, Vector2.Zero, Stencil.ShadowInk), default);

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using Lanternfall.Tools.Templates;
+
+namespace Lanternfall.Tests.Desktop;
+
+/// <summary>Runs the real executable from an installation of its own, whose whole game is a button and a lamp.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private const string Game = """
+        { "children": [
+          { "at": [0, 0, -12.47], "Camera": { "background": "#0000ff" } },
+          { "name": "Lamp", "active": false, "at": [0, 4], "Sprite": { "size": 3, "color": "#00ff00" } },
+          { "Canvas": {}, "children": [
+            { "at": [-1100, 600], "UiRect": { "size": 80 }, "Image": {}, "Button": { "click": "Lamp:SetActive(true)" } } ] } ] }
+        """;
+
+    private const int Blue = 0x0000ff;
+    private const int Green = 0x00ff00;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string _root = Directory.CreateTempSubdirectory("lanternfall-").FullName;
+    private readonly Process _server;
+    private readonly string _display;
+    private Process? _game;
+
+    public ExecutableTests()
+    {
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(_root, Path.GetFileName(file)));
+        File.Copy(Installation.SettingsFile, Path.Combine(_root, "settings.json"));
+        Directory.CreateDirectory(Path.Combine(_root, "build", "content"));
+        using (var bundle = File.Create(Path.Combine(_root, "build", "content", Assets.CommonBundle)))
+            BundleFile.Write(bundle, [TemplateImporter.Entry("Main", new Dictionary<string, string> { ["Main"] = Game })]);
+        _server = VirtualDisplay.Start(out _display, $"-fbdir {_root}");
+    }
+
+    [Fact]
+    public void AClickShorterThanAFramePressesAButtonInALetterboxedWindow()
+    {
+        _game = Start("dotnet", "Lanternfall.dll", _display);
+        WaitForPixel(800, 500, Blue);
+
+        // A square window: the picture is 960 by 540, with 210 black rows above it.
+        Xdotool("search --name Lanternfall windowmove 0 0 windowsize 960 960");
+        WaitForPixel(20, 400, Blue);
+        WaitForPixel(480, 200, 0);
+        WaitForPixel(480, 330, Blue);
+        Xdotool("mousemove 67 255 mousedown 1 mouseup 1");
+
+        WaitForPixel(480, 330, Green);
+    }
+
+    [Theory]
+    [InlineData(null, "display")]
+    [InlineData("settings.json", "settings.json")]
+    [InlineData("build/content/common", "damaged")]
+    public void WhatKeepsTheGameFromStartingIsToldInOneLine(string? spoiledFile, string cause)
+    {
+        if (spoiledFile != null)
+            File.WriteAllText(Path.Combine(_root, spoiledFile), "{ spoiled");
+
+        _game = Start("dotnet", "Lanternfall.dll", spoiledFile == null ? "" : _display);
+
+        Assert.True(_game.WaitForExit(Patience));
+        Assert.Equal(1, _game.ExitCode);
+
+        // The system's sound library has its own say on a machine without a device.
+        var lines = _game.StandardError.ReadToEnd().Trim().Split('\n').Where(line => !line.StartsWith("ALSA"));
+        Assert.Contains(cause, Assert.Single(lines));
+    }
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.WaitForExit();
+        VirtualDisplay.Stop(_server);
+        _server.WaitForExit();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private Process Start(string program, string arguments, string display) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            WorkingDirectory = _root,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = _root },
+        })!;
+
+    private void Xdotool(string commands)
+    {
+        using var tool = Start("xdotool", commands, _display);
+        Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {commands} failed");
+    }
+
+    private void WaitForPixel(int x, int y, int color) =>
+        Assert.True(SpinWait.SpinUntil(() => PixelAt(x, y) == color, Patience), $"({x}, {y}) stays {PixelAt(x, y):x6}");
+
+    /// <summary>The server's screen is a file that ends with its pixels, four bytes each.</summary>
+    private int PixelAt(int x, int y)
+    {
+        using var screen = new BinaryReader(File.OpenRead(Path.Combine(_root, "Xvfb_screen0")));
+        screen.BaseStream.Seek(((y - VirtualDisplay.Height) * VirtualDisplay.Width + x) * 4, SeekOrigin.End);
+        return screen.ReadInt32() & 0xffffff;
+    }
+}
