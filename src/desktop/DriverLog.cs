@@ -26,7 +26,7 @@ internal static unsafe class DriverLog
         // Raylib would carry on without its window, and crash.
         if (message.StartsWith("GLFW: Failed to", StringComparison.Ordinal) && !Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine($"Lanternfall cannot open its window; it needs a display with OpenGL 3.3 ({TakeWarnings()}).");
+            Console.Error.WriteLine($"Lanternfall cannot run: it needs a display with OpenGL 3.3 ({TakeWarnings()}).");
             Environment.Exit(1);
         }
 

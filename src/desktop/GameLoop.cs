@@ -9,7 +9,7 @@ internal static class GameLoop
     /// <summary>After a longer stall the game goes on from where it was, and does not rush to catch up.</summary>
     private const int MostStepsPerFrame = 6;
 
-    /// <summary>In steps. A frame that ends this much early still takes its step, so a 60 Hz display gets one step a frame.</summary>
+    /// <summary>In steps. A frame this much early still takes its step, so a 60 Hz display gets one each frame.</summary>
     private const double Slack = 0.15;
 
     public static void Run(DesktopHost host, GameWindow window)
@@ -21,8 +21,9 @@ internal static class GameLoop
         {
             input.Pump();
             var now = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             if (App.RunsInBackground || Raylib.IsWindowFocused())
-                owed = Math.Min(owed + Stopwatch.GetElapsedTime(last, now).TotalSeconds * Time.FramesPerSecond, MostStepsPerFrame);
+                owed = Math.Min(owed + seconds * Time.FramesPerSecond, MostStepsPerFrame);
             last = now;
             if (owed < 1 - Slack)
             {

@@ -21,6 +21,9 @@ public sealed class GameWindow : IDisposable
 
     public static Viewport Area => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>Whether <see cref="Draw"/> is still making the driver ready, which slows the first frames.</summary>
+    public bool IsRehearsing => !_rehearsal.IsOver;
+
     /// <summary>Opens the bare window, with nothing to draw in it.</summary>
     internal static void Open(bool vsync = false)
     {

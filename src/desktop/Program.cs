@@ -25,7 +25,7 @@ try
 
     return 0;
 }
-catch (Exception e) when (e is StartupException or ContentException)
+catch (Exception e) when (e is StartupException or ContentException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine($"Lanternfall cannot run: {e.Message}");
     return 1;

@@ -17,7 +17,7 @@ public sealed class ExecutableTests : IDisposable
     private const int Blue = 0x0000ff;
     private const int Green = 0x00ff00;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
     private readonly string _root = Directory.CreateTempSubdirectory("lanternfall-").FullName;
     private readonly Process _server;
@@ -84,7 +84,7 @@ public sealed class ExecutableTests : IDisposable
         {
             WorkingDirectory = _root,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = _root },
+            Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = Path.Combine(_root, "home") },
         })!;
 
     private void Xdotool(string commands)

@@ -91,7 +91,8 @@ public sealed class PixelTests : EngineTest, IClassFixture<WindowFixture>
         foreach (var (place, red) in expected)
         {
             var seen = _camera.WorldToViewportPoint(new Vector3(place, 0));
-            Assert.Equal(red, frame.GetPixel((int)(seen.X * frame.Width), (int)((1 - seen.Y) * frame.Height)).Red, tolerance: 1.5);
+            var pixel = frame.GetPixel((int)(seen.X * frame.Width), (int)((1 - seen.Y) * frame.Height));
+            Assert.Equal(red, pixel.Red, tolerance: 1.5);
         }
     }
 }

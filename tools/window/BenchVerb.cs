@@ -58,6 +58,8 @@ public sealed class BenchVerb : Verb
     {
         using var window = new GameWindow();
         using var bare = new BareLoop();
+        while (window.IsRehearsing)
+            window.Draw();
         return names.ConvertAll(name => RoomTiming.Measure(name, showroom, window, bare));
     }
 

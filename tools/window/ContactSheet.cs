@@ -19,7 +19,8 @@ internal sealed class ContactSheet
         int width = Math.Min(PageWidth, picture.Width * RowHeight / picture.Height);
         if (_next.X + width > PageWidth)
             _next = new SKPoint(0, _next.Y + RowHeight + Caption);
-        var small = picture.Resize(new SKSizeI(width, RowHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        var small = picture.Resize(new SKSizeI(width, RowHeight), smoothly);
         _entries.Add((name, small, _next));
         _next.X += width + Gap;
     }

@@ -13,7 +13,7 @@ public sealed class GalleryVerb : Verb
 
     public override string Name => "gallery";
 
-    public override string Usage => "[--sheet] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms or templates as PNG";
+    public override string Usage => "[--sheet] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms or templates";
 
     public override bool Run(Arguments arguments)
     {

@@ -4,7 +4,8 @@ using Lanternfall.Desktop;
 namespace Lanternfall.Tools;
 
 /// <summary>What one scene costs, in milliseconds. <c>Change</c> is the frame that builds and first draws it.</summary>
-internal sealed record RoomTiming(string Name, double Change, double Frame, double BareFrame, double IdleBytes, List<double> Steps)
+internal sealed record RoomTiming(
+    string Name, double Change, double Frame, double BareFrame, double IdleBytes, List<double> Steps)
 {
     private const int SettlingSteps = 240;
     private const int Frames = 21;

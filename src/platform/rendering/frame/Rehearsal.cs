@@ -20,6 +20,8 @@ public sealed class Rehearsal
     /// <summary>Stands in for the built pictures that a host gives mipmaps.</summary>
     public static Picture SmallPicture { get; } = Picture.Create("rehearsed prop", 3, 3);
 
+    public bool IsOver => _ways.Count == 0;
+
     internal void DrawNext(DrawList list)
     {
         if (!_ways.TryDequeue(out var way))

@@ -13,7 +13,8 @@ public sealed class MeshRenderer : Renderer
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 
     /// <summary>Opaque meshes are drawn before everything else; the others take their turn among the sprites.</summary>
-    internal bool IsOpaque => Color.A * (Material?.Color.A ?? 1) >= 1 && (Material?.Blend ?? Blend) is Blend.Alpha or Blend.Opaque;
+    internal bool IsOpaque =>
+        Color.A * (Material?.Color.A ?? 1) >= 1 && (Material?.Blend ?? Blend) is Blend.Alpha or Blend.Opaque;
 
     public override void Draw(IDrawTarget target)
     {
