@@ -70,6 +70,21 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void ATrailSpansWhereItsNodeHasLatelyBeen()
+    {
+        var node = Build("""{ "Trail": { "seconds": 0.51 } }""");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            node.Position += new Vector3(0.2f, 0, 0);
+            Step();
+        }
+
+        var drawn = _composer.Compose(1280, 720).Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 1)).ToList();
+
+        Assert.Equal((6, 12), (drawn.Min(), drawn.Max()));
+    }
+
+    [Fact]
     public void AHollowOutlineIsExtrudedWithoutFillingItsHollow()
     {
         List<Vector2> letterU = [new(0, 0), new(0, 3), new(1, 3), new(1, 1), new(2, 1), new(2, 3), new(3, 3), new(3, 0)];

@@ -33,9 +33,6 @@ public sealed class DrawList : IDrawTarget
     internal Vector3 StencilWeights { get; set; }
     internal float? Cutoff { get; set; }
 
-    /// <summary>Whether a picture's empty and solid areas will be just that on the screen.</summary>
-    internal bool DrawsAsPainted => Material is null && StencilWeights == Stencil.Anywhere;
-
     public void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (picture is not null && picture == _pass.Target)
@@ -68,6 +65,17 @@ public sealed class DrawList : IDrawTarget
         _clips.Push(_clips.TryPeek(out var outer) ? screenRect.Intersect(outer) : screenRect);
 
     public void PopClip() => _clips.Pop();
+
+    /// <summary>
+    /// Whether a picture on this plane can be drawn in patches: its empty and solid areas must stay so, and it must stand square
+    /// to the screen, for slanting seams let single pixels through.
+    /// </summary>
+    internal bool TakesPatches(in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * _pass.ViewProjection;
+        var slant = new Vector4(toClip.M12, toClip.M21, toClip.M14, toClip.M24).Length();
+        return Material is null && StencilWeights == Stencil.Anywhere && slant < 1e-6f;
+    }
 
     internal void Clear()
     {

@@ -6,7 +6,7 @@ internal readonly struct Sheet(IDrawTarget target, Picture? picture, Matrix4x4 t
     /// <summary>Draws the whole picture, less its empty areas, and its solid areas without blending.</summary>
     public void Whole(Vector2 size)
     {
-        if (target is not DrawList { DrawsAsPainted: true } list || picture?.Coverage is not { } coverage)
+        if (target is not DrawList list || picture?.Coverage is not { } coverage || !list.TakesPatches(toWorld))
         {
             Piece(Vector2.Zero, size, Vector2.Zero, Vector2.One);
             return;
