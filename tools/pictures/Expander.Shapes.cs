@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using SkiaSharp;
 using static Lanternfall.Tools.Pictures.Values;
 
 namespace Lanternfall.Tools.Pictures;
@@ -54,7 +55,9 @@ public sealed partial class Expander
         }
         foreach (var (paint, opacity) in Paints)
         {
-            if (given.GetValueOrDefault(paint) is ['#', .. { Length: 4 or 8 } digits])
+            if (given.TryGetValue(paint, out var value) && !IsPaint(value.Trim()))
+                throw new FormatException($"{paint}=\"{value}\" is not a colour");
+            if (value is ['#', .. { Length: 4 or 8 } digits])
             {
                 var alpha = digits.Length == 4 ? $"{digits[3]}{digits[3]}" : digits[6..];
                 given[paint] = "#" + digits[..(digits.Length / 4 * 3)];
@@ -62,6 +65,10 @@ public sealed partial class Expander
             }
         }
     }
+
+    private static bool IsPaint(string value) =>
+        value is "none" or "inherit" or "currentColor" || value.Contains('(') || System.Drawing.Color.FromName(value).IsKnownColor
+        || (value.StartsWith('#') && SKColor.TryParse(value, out _));
 
     /// <summary>Defines a gradient with evenly spaced stops.</summary>
     private string Gradient(Dictionary<string, string> given)

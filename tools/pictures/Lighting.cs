@@ -51,7 +51,7 @@ public sealed partial class Lighting
         var fromEnd = Math.Min(point.X - _scene.Left, _scene.Right - point.X);
         var end = Math.Clamp(1 - fromEnd / (_scene.Height * 0.42f), 0, 1);
         var height = Math.Min(1, Math.Abs((point.Y - _scene.Top) / _scene.Height - 0.54f) * 2);
-        var light = _ambient;
+        var light = Vector3.Zero;
         foreach (var (centre, reach, colour) in _pools)
         {
             var distance = ((point - centre) / reach).LengthSquared();
@@ -60,6 +60,9 @@ public sealed partial class Lighting
                 light += colour * (1 - distance) * (1 - distance) / (1 + 3 * distance);
             }
         }
+
+        // Lights that crowd together level off, and keep their colour instead of burning out to white.
+        light = _ambient + light * 1.35f / (1 + 0.6f * Math.Max(light.X, Math.Max(light.Y, light.Z)));
         return light * (1 - _vignette * end * end) * (1 - _vignette * height * height * height);
     }
 

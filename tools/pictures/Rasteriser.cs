@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -31,29 +32,40 @@ public static class Rasteriser
 
     private static SKBitmap Paint(Drawing drawing, bool blackOutUnlit)
     {
-        var body = new XElement(drawing.Svg);
+        var body = new XElement("g", XElement.Parse(Blackout), new XElement(drawing.Svg));
         body.Descendants().Where(e => e.Name == "light" || e.Name == "night").Remove();
         foreach (var unlit in body.Descendants("unlit").ToList())
         {
             unlit.Name = "g";
             unlit.SetAttributeValue("filter", blackOutUnlit ? "url(#blackout)" : null);
         }
-        foreach (var filter in body.Descendants("filter").Where(f => f.Attribute("color-interpolation-filters") is null))
-        {
-            filter.SetAttributeValue("color-interpolation-filters", "sRGB");
-        }
+        MendFilters(body);
         var view = drawing.View;
         using var svg = new SKSvg();
         svg.FromSvg(FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{drawing.Width}" height="{drawing.Height}" preserveAspectRatio="none"
               viewBox="{view.Left} {view.Top} {view.Width} {view.Height}" font-family="LXGW WenKai">
-              <defs color-interpolation-filters="sRGB">{Blackout}</defs>{body.ToString(SaveOptions.DisableFormatting)}</svg>
+              {body.ToString(SaveOptions.DisableFormatting)}</svg>
             """));
         var bitmap = new SKBitmap(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(svg.Picture ?? throw new ContentException($"'{drawing.Name}' cannot be drawn"));
         return bitmap;
+    }
+
+    private static void MendFilters(XElement body)
+    {
+        // Filtering in linear light costs two conversions and bands in dark pictures.
+        foreach (var filter in body.Descendants("filter").Where(f => f.Attribute("color-interpolation-filters") is null))
+            filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+
+        // Svg.Skia multiplies the last column of a colour matrix by 255.
+        foreach (var matrix in body.Descendants("feColorMatrix").Attributes("values"))
+        {
+            if (Values.Numbers(matrix.Value) is { Length: 20 } cells)
+                matrix.Value = string.Join(' ', cells.Select((cell, i) => XmlConvert.ToString(i % 5 == 4 ? cell / 255 : cell)));
+        }
     }
 
     private static void Light(Drawing drawing, Lighting lighting, Span<byte> pixels, ReadOnlySpan<byte> surfaces)

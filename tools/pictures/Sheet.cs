@@ -13,7 +13,7 @@ public static class Sheet
     private static readonly string[] Attributes =
         ["name", "size", "origin", "in", "crop", "pivot", "joint", "border", "scale", "n", "from", "each", "chapter", "cold", "seed"];
 
-    private static readonly string[] ChapterColds = ["#24454e", "#2e4838", "#363253", "#264a46", "#33435a"];
+    private static readonly string[] ChapterColds = ["#24454e", "#2e4838", "#37344f", "#264a46", "#33435a"];
 
     private static readonly Dictionary<string, string> Palette = new()
     {
