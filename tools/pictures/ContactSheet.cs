@@ -7,6 +7,7 @@ public static class ContactSheet
 {
     private const int Width = 2000;
     private const int Gap = 8;
+    private const int LabelSize = 16;
     private const int LabelHeight = 20;
 
     /// <param name="stack">Draws cut-outs in place on their scenes instead of by themselves.</param>
@@ -17,11 +18,13 @@ public static class ContactSheet
         var places = Arrange(shown);
         var sheet = new SKBitmap((int)places.Max(p => p.Right) + Gap, (int)places.Max(p => p.Bottom) + LabelHeight + Gap);
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.FromFamilyName("LXGW WenKai"), 16);
+        using var font = new SKFont(SKTypeface.FromFamilyName("LXGW WenKai"));
         using var paint = new SKPaint { Color = SKColors.Wheat, IsAntialias = true };
         canvas.Clear(new SKColor(0x2b, 0x36, 0x3b));
         foreach (var (drawing, place) in shown.Zip(places))
         {
+            font.Size = LabelSize;
+            font.Size *= Math.Clamp(place.Width / font.MeasureText(drawing.Name), 0.5f, 1);
             canvas.DrawText(drawing.Name, place.MidX, place.Bottom + LabelHeight - 4, SKTextAlign.Center, font, paint);
             canvas.Save();
             canvas.Translate(place.Location);
@@ -39,19 +42,20 @@ public static class ContactSheet
 
     private static List<SKRect> Arrange(List<Drawing> drawings)
     {
-        // Shrink everything together until the sheet is about square.
-        var zoom = Math.Min(1, Width * 0.85f / MathF.Sqrt(drawings.Sum(d => d.View.Width * d.View.Height)));
+        // Shrink everything together until the sheet is about square and a whole number of the widest fills a row.
+        var widest = drawings.Max(d => d.View.Width);
+        var columns = Math.Max(1, MathF.Round(MathF.Sqrt(drawings.Sum(d => d.View.Width * d.View.Height)) / widest / 0.85f));
+        var zoom = Math.Min(1, ((Width - Gap - 1) / columns - Gap) / widest);
         List<SKRect> places = [];
         float x = Gap, y = Gap;
         foreach (var view in drawings.Select(d => d.View))
         {
-            var fit = Math.Min(zoom, (Width - 2 * Gap) / view.Width);
-            if (x + view.Width * fit > Width)
+            if (x + view.Width * zoom > Width)
             {
                 (x, y) = (Gap, places.Max(p => p.Bottom) + LabelHeight + Gap);
             }
-            places.Add(SKRect.Create(x, y, view.Width * fit, view.Height * fit));
-            x += view.Width * fit + Gap;
+            places.Add(SKRect.Create(x, y, view.Width * zoom, view.Height * zoom));
+            x += view.Width * zoom + Gap;
         }
         return places;
     }

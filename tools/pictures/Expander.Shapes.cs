@@ -16,7 +16,9 @@ public sealed partial class Expander
     };
 
     private static readonly (string Colour, string Opacity)[] Paints =
-        [("fill", "fill-opacity"), ("stroke", "stroke-opacity"), ("stop-color", "stop-opacity"), ("flood-color", "flood-opacity")];
+    [
+        ("fill", "fill-opacity"), ("stroke", "stroke-opacity"), ("stop-color", "stop-opacity"), ("flood-color", "flood-opacity"),
+    ];
 
     private void AddPlain(XElement source, Dictionary<string, string> given, Scope scope, XElement target)
     {
@@ -24,7 +26,7 @@ public sealed partial class Expander
         var made = name == "g" ? Place(given) : new XElement(name);
         Unfold(name, given);
         given.Remove("finish", out var finishes);
-        made.Add(given.Where(pair => name != "g" || !Placing.Contains(pair.Key)).Select(pair => new XAttribute(pair.Key, pair.Value)));
+        made.Add(given.Where(a => name != "g" || !Placing.Contains(a.Key)).Select(a => new XAttribute(a.Key, a.Value)));
         NoteReferences(made, source);
         AddChildren(source, scope, made);
         if (name is "light" or "night")
@@ -83,14 +85,15 @@ public sealed partial class Expander
         var colours = Words(given.GetValueOrDefault("stops", ""));
         for (var i = 0; i < colours.Length; i++)
         {
-            var stop = new Dictionary<string, string> { ["offset"] = Text(i / (colours.Length - 1.0)), ["stop-color"] = colours[i] };
+            var offset = Text(i / (colours.Length - 1.0));
+            var stop = new Dictionary<string, string> { ["offset"] = offset, ["stop-color"] = colours[i] };
             Unfold("stop", stop);
             gradient.Add(new XElement("stop", stop.Select(pair => new XAttribute(pair.Key, pair.Value))));
         }
         return Define(gradient);
     }
 
-    /// <summary>Lays each finish over the shape: a filter wraps all that came before, a paint covers the shape once more.</summary>
+    /// <summary>Lays each finish over the shape: a filter wraps all that came before, a paint covers it again.</summary>
     private XElement Finish(XElement shape, string[] finishes, XElement source)
     {
         var result = new XElement("g", shape);

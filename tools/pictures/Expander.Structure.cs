@@ -10,12 +10,13 @@ public sealed partial class Expander
     private XElement Place(Dictionary<string, string> given)
     {
         string Get(string name, double fallback = 0) => Text(Amount(given, name, fallback));
+        _ = Numbers(given.GetValueOrDefault("scale", "")); // Fails now, while the line is known.
         var moves = new[]
         {
             given.GetValueOrDefault("transform"),
             given.ContainsKey("x") || given.ContainsKey("y") ? $"translate({Get("x")} {Get("y")})" : null,
             given.ContainsKey("rotate") ? $"rotate({Get("rotate")})" : null,
-            given.TryGetValue("scale", out var scale) ? $"scale({string.Join(' ', Numbers(scale).Select(n => Text((double)n)))})" : null,
+            given.TryGetValue("scale", out var scale) ? $"scale({scale})" : null,
             IsTrue(given.GetValueOrDefault("flip", "")) ? "scale(-1 1)" : null,
         };
         var group = new XElement("g");
@@ -37,7 +38,8 @@ public sealed partial class Expander
         var keep = Text((1 - shade) * (1 - haze));
         string Lift(byte channel) => Text(channel / 255.0 * haze * (1 - shade));
         var matrix = $"{keep} 0 0 0 {Lift(mist.Red)} 0 {keep} 0 0 {Lift(mist.Green)} 0 0 {keep} 0 {Lift(mist.Blue)} 0 0 0 1 0";
-        var filter = XElement.Parse($"<filter x='-.3' y='-.3' width='1.6' height='1.6'><feColorMatrix values='{matrix}'/></filter>");
+        var filter = XElement.Parse(
+            $"<filter x='-.3' y='-.3' width='1.6' height='1.6'><feColorMatrix values='{matrix}'/></filter>");
         filter.Add(blur > 0 ? new XElement("feGaussianBlur", new XAttribute("stdDeviation", blur)) : null);
         return Define(filter);
     }
@@ -86,7 +88,8 @@ public sealed partial class Expander
         }
     }
 
-    private void Loop(XElement source, Dictionary<string, string> given, Scope scope, XElement group, Func<int, int, string?> move)
+    private void Loop(
+        XElement source, Dictionary<string, string> given, Scope scope, XElement group, Func<int, int, string?> move)
     {
         var items = given.TryGetValue("each", out var each) ? Words(each) : null;
         var count = items?.Length ?? (int)Math.Ceiling(Amount(given, "n", 1));

@@ -11,8 +11,8 @@ public sealed partial class Expander(Kit kit, Scope globals)
 
     private static readonly HashSet<string> PlainElements =
     [
-        "g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "text", "tspan", "textPath", "use", "defs", "svg",
-        "symbol", "marker", "linearGradient", "radialGradient", "stop", "pattern", "clipPath", "mask", "filter", "image",
+        "g", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "text", "tspan", "textPath", "use", "defs",
+        "svg", "symbol", "marker", "linearGradient", "radialGradient", "stop", "pattern", "clipPath", "mask", "filter", "image",
         "light", "night", "unlit",
     ];
 

@@ -26,14 +26,18 @@ public sealed class Kit
 
     public XElement? Prop(string name) => _props.GetValueOrDefault(name) ?? _shared?.Prop(name);
 
-    public XElement? Definition(string id) => _definitions.GetValueOrDefault(id) ?? _shared?.Definition(id) ?? Textures.Pattern(id);
+    public XElement? Definition(string id) =>
+        _definitions.GetValueOrDefault(id) ?? _shared?.Definition(id) ?? Textures.Pattern(id);
 
     /// <summary>The text of a picture, of the props that it places however indirectly, and of the definitions.</summary>
     public string Fingerprint(XElement picture)
     {
         List<XElement> sources = [picture, .. _definitions.Values, .. _shared?._definitions.Values.AsEnumerable() ?? []];
         for (var i = 0; i < sources.Count; i++)
-            sources.AddRange([.. sources[i].Descendants().Select(e => Prop(e.Name.LocalName)).OfType<XElement>().Except(sources)]);
+        {
+            var placed = sources[i].Descendants().Select(e => Prop(e.Name.LocalName)).OfType<XElement>();
+            sources.AddRange([.. placed.Except(sources)]);
+        }
         return string.Concat(sources.Select(source => Texts.GetValue(source, e => e.ToString(SaveOptions.DisableFormatting))));
     }
 

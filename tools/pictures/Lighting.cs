@@ -69,7 +69,8 @@ public sealed partial class Lighting
     private static (Vector2, Vector2, Vector3) Pool(XElement light)
     {
         var placed = light.Ancestors().SelectMany(group => Move.Matches((string?)group.Attribute("transform") ?? "").Reverse())
-            .Aggregate(Matrix3x2.Identity, (inner, move) => inner * Matrix(move.Groups[1].Value, Values.Numbers(move.Groups[2].Value)));
+            .Select(move => Matrix(move.Groups[1].Value, Values.Numbers(move.Groups[2].Value)))
+            .Aggregate(Matrix3x2.Identity, (inner, outer) => inner * outer);
         var radius = Read(light, "r", 600);
         return (
             Vector2.Transform(new Vector2(Read(light, "x", 0), Read(light, "y", 0)), placed),

@@ -3,7 +3,7 @@ namespace Lanternfall.Tools.Pictures;
 /// <summary>Smooth noise between -1 and 1 that tiles.</summary>
 public static class Noise
 {
-    /// <summary>Noise over a tile whose sides run from 0 to 1, with so many swells across and down in its coarsest octave.</summary>
+    /// <summary>Noise over a unit tile, with so many swells across and down in its coarsest octave.</summary>
     public static float Clouds(float u, float v, int across, int down, int octaves)
     {
         float sum = 0, weight = 0.6f;

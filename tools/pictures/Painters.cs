@@ -16,7 +16,8 @@ public sealed class Painters(Random random)
         for (var step = 0; step <= steps; step++)
         {
             var x = width * step / steps;
-            var swell = phases.Select((phase, i) => MathF.Sin(x / span * 3.1f * MathF.Pow(2.17f, i) + phase) / MathF.Pow(2.5f, i));
+            var swell = phases.Select((phase, i) =>
+                MathF.Sin(x / span * 3.1f * MathF.Pow(2.17f, i) + phase) / MathF.Pow(2.5f, i));
             Add('L', new Vector2(x, -height * (0.55f + 0.27f * swell.Sum())));
         }
         return Add('L', new Vector2(width, 0)) + "Z";
@@ -97,7 +98,7 @@ public sealed class Painters(Random random)
         for (var joint = 0; joint < joints; joint++)
         {
             var side = Heading(angle + 90) * radius * (joint == 0 ? flare : 1);
-            angle += Between(-17, 17) - angle * 0.04f;
+            angle += Between(-17, 17) - angle * 0.06f;
             radius *= 0.93f;
             var to = from + Heading(angle) * length / joints;
             var endSide = Heading(angle + 90) * radius;

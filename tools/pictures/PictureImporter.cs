@@ -8,12 +8,15 @@ namespace Lanternfall.Tools.Pictures;
 public sealed class PictureImporter : Importer
 {
     private const string KitFolder = "common/kit/";
-    private const int JpegQuality = 92;
+
+    private static readonly SKJpegEncoderOptions Jpeg =
+        new(quality: 92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
 
     public override string CodeFolder => "pictures";
 
     public static Kit KitOf(ContentFolder content) =>
-        new(content.Files(".svg").Where(file => file.Path.StartsWith(KitFolder)).Select(file => Kit.Parse(file.Path, file.ReadText())));
+        new(content.Files(".svg").Where(file => file.Path.StartsWith(KitFolder))
+            .Select(file => Kit.Parse(file.Path, file.ReadText())));
 
     public override IEnumerable<ImportJob> Plan(ContentFolder content)
     {
@@ -30,7 +33,7 @@ public sealed class PictureImporter : Importer
 
         // The grain of a night scene would make a PNG ten times as large.
         using var encoded = isOpaque && drawing.Lighting is not null
-            ? pixels.Encode(new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore))
+            ? pixels.Encode(Jpeg)
             : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         var (view, pivot, border) = (drawing.View, drawing.Pivot, drawing.Border);
         var header = new

@@ -28,7 +28,8 @@ public static class Rasteriser
         return bitmap;
     }
 
-    public static bool IsOpaque(SKBitmap bitmap) => !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFCFFFFFF);
+    public static bool IsOpaque(SKBitmap bitmap) =>
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFCFFFFFF);
 
     private static SKBitmap Paint(Drawing drawing, bool blackOutUnlit)
     {
@@ -66,6 +67,18 @@ public static class Rasteriser
             if (Values.Numbers(matrix.Value) is { Length: 20 } cells)
                 matrix.Value = string.Join(' ', cells.Select((cell, i) => XmlConvert.ToString(i % 5 == 4 ? cell / 255 : cell)));
         }
+
+        // It also draws the first user of a filter in place of any later one with the same bounds, so each gets a copy.
+        var filters = body.Descendants("filter").ToLookup(filter => $"url(#{filter.Attribute("id")?.Value})");
+        foreach (var (index, use) in body.Descendants().Attributes("filter").ToList().Index())
+        {
+            if (filters[use.Value].FirstOrDefault() is not { } filter)
+                continue;
+            var copy = new XElement(filter);
+            copy.SetAttributeValue("id", $"filter-copy-{index}");
+            filter.AddAfterSelf(copy);
+            use.Value = $"url(#filter-copy-{index})";
+        }
     }
 
     private static void Light(Drawing drawing, Lighting lighting, Span<byte> pixels, ReadOnlySpan<byte> surfaces)
@@ -87,7 +100,8 @@ public static class Rasteriser
                 var surface = new Vector3(surfaces[at], surfaces[at + 1], surfaces[at + 2]);
                 var shine = Vector3.Max(new Vector3(pixels[at], pixels[at + 1], pixels[at + 2]) - surface, Vector3.Zero);
                 var grain = Noise.Speck(x, y);
-                var lit = (surface * lights[x / LightStep] + shine) * (1 + 0.035f * grain) + lighting.Air * alpha * (1 + 0.15f * grain);
+                var lit = (surface * lights[x / LightStep] + shine) * (1 + 0.035f * grain)
+                    + lighting.Air * alpha * (1 + 0.15f * grain);
                 for (var channel = 0; channel < 3; channel++)
                 {
                     pixels[at + channel] = (byte)Math.Min(lit[channel], alpha);

@@ -23,5 +23,6 @@ public sealed class Scope(Scope? parent, int seed)
     }
 
     /// <summary>A seed that is the same in every run, which the hash codes of strings are not.</summary>
-    public static int Mix(int seed, string text) => text.Aggregate(seed ^ 0x2545F491, (hash, c) => (hash ^ c) * 16777619 + (hash >> 13));
+    public static int Mix(int seed, string text) =>
+        text.Aggregate(seed ^ 0x2545F491, (hash, c) => (hash ^ c) * 16777619 + (hash >> 13));
 }

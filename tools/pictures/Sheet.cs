@@ -11,7 +11,7 @@ public static class Sheet
     private const float BigPictureArea = 700 * 700;
 
     private static readonly string[] Attributes =
-        ["name", "size", "origin", "in", "crop", "pivot", "joint", "border", "scale", "n", "from", "each", "chapter", "cold", "seed"];
+        Words("name size origin in crop pivot joint border scale n from each chapter cold seed");
 
     private static readonly string[] ChapterColds = ["#24454e", "#2e4838", "#37344f", "#264a46", "#33435a"];
 
@@ -46,7 +46,7 @@ public static class Sheet
             {
                 var name = Blaming(picture, () => Attribute(picture, "name", globals)) ?? fileName;
                 var scene = Blaming(picture, () => Attribute(picture, "in", globals)) is { } sceneName
-                    ? entries.Find(e => e.Name == sceneName) ?? throw Mistake.At(picture, $"no picture '{sceneName}' stands above")
+                    ? entries.Find(e => e.Name == sceneName) ?? throw Mistake.At(picture, $"no picture '{sceneName}' above")
                     : null;
                 entries.Add(new SheetEntry(name, $"{name} {fingerprint} {scene?.Fingerprint}",
                     () => Blaming(picture, () => Expand(picture, name, kit, globals, scene?.Expand()))));

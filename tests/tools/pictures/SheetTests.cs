@@ -20,7 +20,8 @@ public class SheetTests
     [InlineData("{0 ? 1 : 'x' == 'y' ? 2 : 3}", "3")]
     [InlineData("{char('燈火', 1)}{pick(4, 7, 8, 9)}", "火8")]
     [InlineData("{alpha(mix(#000, #ff0080, .5), 1)}", "#7f0040ff")]
-    public void FormulasAreWorkedOut(string text, string expected) => Assert.Equal(expected, Formula.Fill(text, new Scope(null, 0)));
+    public void FormulasAreWorkedOut(string text, string expected) =>
+        Assert.Equal(expected, Formula.Fill(text, new Scope(null, 0)));
 
     [Theory]
     [InlineData("<tabel/>", "no such element")]
@@ -73,6 +74,15 @@ public class SheetTests
         Assert.InRange(picture.GetPixel(5, 5).Red, 126, 129);
         Assert.InRange(picture.GetPixel(15, 5).Alpha, 135, 137);
         Assert.False(Rasteriser.IsOpaque(picture));
+    }
+
+    [Fact]
+    public void ShapesOfOneSizeWithOneFinishKeepTheirOwnColours()
+    {
+        using var picture = Render("80 40", """
+            <repeat each="#f00 #00f" dx="40"><rect at="0 0 40 40" fill="{item}" finish="shadow"/></repeat>
+            """);
+        Assert.Equal([SKColors.Red, SKColors.Blue], [picture.GetPixel(20, 20), picture.GetPixel(60, 20)]);
     }
 
     [Fact]
