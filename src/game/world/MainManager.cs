@@ -20,4 +20,28 @@ public sealed partial class MainManager : SceneWide<MainManager>
 
     /// <summary>Gives the controlled hero a tool.</summary>
     public void GainTool(string tid) { }
+
+    [NotContent] public readonly OrderedDictionary<string, SceneItem> sceneItems = [];
+
+    [NotContent] public readonly List<Node> extendScenes = [];
+
+    [NotContent] public readonly BaseAttribute<int> sheHunLightTime = new(0);
+
+    public void UpdateInteractPointsState() { }
+
+    public void UpdateSceneItemsState() { }
+
+    public void autoSaveData() { }
+
+    public void OpenPropertyPanel() { }
+
+    public void LoadScene(string sid, ConstPara.SceneType type, bool isExtend) { }
+
+    public void shakingCamera(float range, float duringTime) { }
+
+    public void GainNote(string nid, bool isRslPlatform) { }
+
+    public void fadeInOut_NpcPanle(string npcId) { }
+
+    public void UpdateBoss(float x, float y, float z, bool isActive, bool isStillActive, float stillTime) { }
 }

@@ -11,4 +11,12 @@ public sealed partial class PlayerManager : SceneWide<PlayerManager>
 
     /// <summary>The x midway between the room's bounds; 0 when one is missing.</summary>
     public float calSceneMidPosX() => (LeftConfine?.Position.X + RightConfine?.Position.X) / 2 ?? 0;
+
+    public void playerStopCtl(bool canBe) { }
+
+    public void ConfineTransform(Node room) { }
+
+    public void setPlayerAnim(string animName, bool isLoop) { }
+
+    public void exchangeSkin(string skinName) { }
 }

@@ -5,4 +5,10 @@ public sealed partial class DialogueManager : SceneWide<DialogueManager>
 {
     /// <summary>The game button.</summary>
     public void GameDown() { }
+
+    public Node MarketPanle = null!;
+
+    [NotContent] public bool isChatShow;
+
+    public void clear() { }
 }

@@ -3,6 +3,9 @@ namespace Lanternfall.Platform;
 /// <summary>Draws in the space of one widget. Parts of a picture are given as fractions from its bottom left.</summary>
 internal readonly record struct Brush(IDrawTarget Target, Matrix4x4 ToTarget, Color Tint)
 {
+    /// <summary>The two x between which what is drawn fades away; null for none.</summary>
+    public Vector2? Edge { get; init; }
+
     public Brush Tinted(Color tint) => this with { Tint = Tint * tint };
 
     public Brush Into(Node child) => this with { ToTarget = Widgets.LocalMatrix(child) * ToTarget };
@@ -50,5 +53,8 @@ internal readonly record struct Brush(IDrawTarget Target, Matrix4x4 ToTarget, Co
     }
 
     private Vertex Corner(Vector2 point, Vector2 part, Color color) =>
-        new(Vector3.Transform(new Vector3(point, 0), ToTarget), new Vector2(part.X, 1 - part.Y), color);
+        new(Vector3.Transform(new Vector3(point, 0), ToTarget), new Vector2(part.X, 1 - part.Y), Faded(color, point.X));
+
+    private Color Faded(Color color, float x) =>
+        Edge is { } edge ? color.WithAlpha(color.A * Math.Clamp((edge.Y - x) / Math.Max(edge.Y - edge.X, 1), 0, 1)) : color;
 }

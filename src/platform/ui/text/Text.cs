@@ -50,12 +50,18 @@ public sealed class Text() : Graphic(blocks: false), IText
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Fitted(Widgets.AreaOf(Node)).FontSize;
 
+    /// <summary>The width of each character as it is laid out.</summary>
+    public IEnumerable<float> CharacterWidths => Fitted(Widgets.AreaOf(Node)).Glyphs.Select(placed => placed.Glyph.Advance * placed.Size);
+
     public bool Overflows => Fitted(Widgets.AreaOf(Node)).Overflows;
 
     public override Vector2 Measure(Vector2 room) => _measured.Set(Settings(room) with { MinFontSize = FontSize }).Size;
 
-    private protected override void Paint(in Brush brush, Rect area) =>
-        new TextLook(Color, Outline, OutlineColor, Shadow, ShadowColor, Revealed).Paint(brush, Fitted(area), area.Center);
+    private protected override void Paint(in Brush brush, Rect area)
+    {
+        var masked = Node.Get<SoftMask>() is { Enabled: true, CutOff: < 1 } mask ? brush with { Edge = mask.EdgeIn(area) } : brush;
+        new TextLook(Color, Outline, OutlineColor, Shadow, ShadowColor, Revealed).Paint(masked, Fitted(area), area.Center);
+    }
 
     private TextBlock Fitted(Rect area) => _shown.Set(Settings(area.Size));
 

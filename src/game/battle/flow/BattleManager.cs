@@ -1,0 +1,7 @@
+namespace Lanternfall.Battle;
+
+/// <summary>Opens and closes battles.</summary>
+public sealed partial class BattleManager : SceneWide<BattleManager>
+{
+    [NotContent] public MainManager.VoidFanction? battleOverDelegate;
+}

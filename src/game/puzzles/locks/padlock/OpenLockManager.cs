@@ -1,0 +1,7 @@
+namespace Lanternfall.Puzzles;
+
+/// <summary>The storeroom's padlock.</summary>
+public sealed partial class OpenLockManager : SceneWide<OpenLockManager>
+{
+    public void StartPlay(int play) { }
+}

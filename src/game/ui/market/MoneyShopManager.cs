@@ -1,0 +1,7 @@
+namespace Lanternfall.Ui;
+
+/// <summary>The currency exchange.</summary>
+public sealed partial class MoneyShopManager : SceneWide<MoneyShopManager>
+{
+    public void ExchangeOpen() { }
+}

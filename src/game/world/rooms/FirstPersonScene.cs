@@ -1,0 +1,7 @@
+namespace Lanternfall.World;
+
+/// <summary>The root of a close-up.</summary>
+public sealed partial class FirstPersonScene : Component
+{
+    public void desSelf() { }
+}

@@ -1,0 +1,13 @@
+namespace Lanternfall.World;
+
+/// <summary>Shows the tutorial prompts.</summary>
+public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
+{
+    [NotContent] public bool isTutorials;
+
+    [NotContent] public bool isfirst;
+
+    [NotContent] public ConstPara.teachContent TeachContent;
+
+    public void TutorialsStart(ConstPara.teachContent content) { }
+}
