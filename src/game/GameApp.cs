@@ -19,6 +19,7 @@ public static class GameApp
     {
         RegisterTypes();
         DataManager.Instance.CheckCipherSettings();
+        UsageAnalyticsConsent.InitStepOne();
         Scene.Instantiate(Assets.Load<Template>(MainScene), setUp: root => root.Name = MainScene);
     }
 }

@@ -1,44 +1,115 @@
 namespace Lanternfall.Ui;
 
-/// <summary>The root of the interface.</summary>
+/// <summary>The root of the interface: it holds every top-level panel and switches between the start menu and the HUD.</summary>
 public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
 {
-    /// <summary>Shows a translated hint for a moment or, given <paramref name="money"/>, a money line.</summary>
-    public void OpenHintLine(string content, string money) { }
+    private const float DesktopBrightness = 0.85f, PhoneBrightness = 0.5f, UsualVolume = 0.8f;
 
-    /// <summary>Opens the talk box with a talk row.</summary>
-    public void OpenTalkingBoard(string tid) { }
+    /// <summary>The cover of a chapter load.</summary>
+    public Node loadingPanle = null!;
 
-    /// <summary>Shows a tool as gained; a count of 0 shows the tool alone.</summary>
-    public void OpenGainToolPanle(string tid, int count) { }
+    /// <summary>The HUD, with its backdrop "Bk".</summary>
+    public Node playPanle = null!;
 
-    public Button PlayerInteractive = null!;
+    /// <summary>The settings panel, carrying <see cref="SetManager"/>.</summary>
+    public Node SetPanle = null!;
 
-    public Button PlayerStatus = null!;
+    /// <summary>The notebook, the wooden-fish game, the recall list, the backpack, the hint book and the tutorial bar.</summary>
+    public Node BookPanel = null!, MuYuPanle = null!, RecallPanle = null!, BackPackPanle = null!, Hint = null!, Tutorials = null!;
 
-    public Button MaskBut = null!;
-
-    public Button SquatBut = null!;
-
-    public Button NoteBookBut = null!;
-
-    public Node LineJoystick = null!;
-
-    public Node talkingPanle = null!;
-
+    /// <summary>The white flash over the whole screen.</summary>
     public Node MaskFlash = null!;
 
+    /// <summary>The full-screen fade: "In" covers the screen with the image on its node, "Out" uncovers it.</summary>
     public Animator fadeCanvasAtr = null!;
 
-    public void CloseBackPack() { }
+    /// <summary>The hidden objects that <see cref="PlayAnim"/> shows by name.</summary>
+    public Node[] Animators = [];
 
-    public void UpdateGameUI_Moblie(bool isOpen) { }
+    /// <summary>The monsters' skeletons, found by name.</summary>
+    public SkeletonData[] SarnetData = [];
 
-    public void PlayAnim(string name) { }
+    /// <summary>The settings panel was opened from the start menu.</summary>
+    [NotContent]
+    public bool isHome;
 
-    public void OpenQuestionAnswering(string tid) { }
+    protected override void OnCreate()
+    {
+        Directory.CreateDirectory(ConstPara.SaveFilePath);
+        // Before anybody's first frame: the tables and the settings rows both start from this language.
+        DataManager.Instance.RestoreLanguage();
+        mobileFlashScreenPanle.SetActive(App.IsPhone);
+    }
 
-    public void MoveUIToTarget(Node? element, Node? target, int layerIndex) { }
+    protected override void OnStart()
+    {
+        SetPanle.SetActive(false);
+        BindHudButtons();
+        var settings = SetPanle.Need<SetManager>();
+        if (App.IsWindows || App.IsPhone)
+        {
+            BackPack.Node.SetActive(App.IsPhone);
+            float brightness = Preferences.GetFloat("Luminance", App.IsPhone ? PhoneBrightness : DesktopBrightness);
+            settings.setLuminance?.Value = brightness;
+            settings.OnLuminanceValueChange(brightness);
+        }
+        float volume = Preferences.GetFloat("ALLAudio", UsualVolume);
+        settings.setAudio?.Value = volume;
+        settings.OnAudioValueChange(volume);
+    }
 
-    public void PlayTalkingNext() { }
+    protected override void OnFrame()
+    {
+        CountSmallGameTime();
+        if (Input.WasPressed(Key.B) && Records.HasGame)
+            ToggleBackPack();
+    }
+
+    /// <summary>Switches to the start menu or to the HUD.</summary>
+    public void GameUIUpdate(bool isMainMeau)
+    {
+        loginPanle.SetActive(isMainMeau);
+        playPanle.SetActive(!isMainMeau);
+        loadPanle.SetActive(false);
+        loadingPanle.SetActive(false);
+        if (isMainMeau)
+            ShowMenuButtons();
+        else
+            PrepareHud();
+    }
+
+    public void backToMainUI() => MainManager.instance.BackToMainMeau();
+
+    /// <summary>Shows the interface animation of that name; its own events do the rest.</summary>
+    public void PlayAnim(string AnimName) => Array.FindLast(Animators, node => node.Name == AnimName)?.SetActive(true);
+
+    public SkeletonData? GetSarnetToName(string name) => Array.Find(SarnetData, data => data.Name == name);
+
+    /// <summary>Hangs a widget under another, at a sibling index or, given -1, last.</summary>
+    public void MoveUIToTarget(Node? ui, Node? target, int layerIndex)
+    {
+        if (!ui.Exists() || !target.Exists())
+            return;
+        ui.SetParent(target);
+        if (layerIndex == ConstPara.Invalid)
+            ui.MoveToFront();
+        else
+            ui.SiblingIndex = layerIndex;
+    }
+
+    public void ButtonOpenAudio() => Node.PlayOpenClick();
+
+    public void ButtonCloseAudio() => Node.PlayCloseClick();
+
+    /// <summary>A duration as M:SS, H:MM:SS or D:HH:MM:SS.</summary>
+    public string SplitIntTime(int sec)
+    {
+        var time = TimeSpan.FromSeconds(sec);
+        int[] fields = time.Days > 0 ? [time.Days, time.Hours, time.Minutes, time.Seconds]
+            : time.Hours > 0 ? [time.Hours, time.Minutes, time.Seconds]
+            : [time.Minutes, time.Seconds];
+        return string.Join(':', fields.Skip(1).Select(PlaceHolder).Prepend(Packed.Text(fields[0])));
+    }
+
+    public string PlaceHolder(int index) => (index <= 9 ? "0" : "") + Packed.Text(index);
 }

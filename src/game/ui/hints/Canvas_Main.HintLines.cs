@@ -1,0 +1,95 @@
+using static Lanternfall.Data.ConstPara;
+
+namespace Lanternfall.Ui;
+
+// What the game says in passing: hint lines, money lines and the two notices.
+public sealed partial class Canvas_Main
+{
+    private const float HintLineSeconds = 2;
+    private const int FirstCurrencyText = 1728, RiseText = 1733, FallText = 1734, TotalText = 1809;
+
+    /// <summary>The hint stack: each child is one line, free while it is hidden.</summary>
+    public Node MoneyHintPanle = null!;
+
+    /// <summary>The text of the stack's first line. Nothing reads it.</summary>
+    public Node? HintPanel;
+
+    /// <summary>Holds the notices "SaveTips" and "GainNoteTips".</summary>
+    public Node commonPanle = null!;
+
+    /// <summary>By <see cref="currencyType"/>.</summary>
+    public Picture[] CurrencyIcon = [];
+
+    /// <summary>
+    /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
+    /// With every line busy it is dropped.
+    /// </summary>
+    public void OpenHintLine(string content, string money)
+    {
+        if (MoneyHintPanle.Children.FirstOrDefault(child => !child.ActiveSelf) is not { } line)
+            return;
+        bool isMoney = money != "";
+        if (isMoney)
+            FillMoneyLine(line.Child("Money"), new Fields(money));
+        else
+            line.Child("HintPanel").Need<Text>().Content = content;
+        line.Child("Money").SetActive(isMoney);
+        line.Child("HintPanel").SetActive(!isMoney);
+        line.SetActive(true);
+        Run(OffMoneyHint(line));
+    }
+
+    public void OpenMoneyHint_dao(float value, float lastValue) => OpenMoneyHint(currencyType.dao, value, lastValue);
+
+    public void OpenMoneyHint_tong(float value, float lastValue) => OpenMoneyHint(currencyType.tong, value, lastValue);
+
+    public void OpenMoneyHint_oldDian(float value, float lastValue) => OpenMoneyHint(currencyType.oldDian, value, lastValue);
+
+    public void OpenMoneyHint_newDian(float value, float lastValue) => OpenMoneyHint(currencyType.newDian, value, lastValue);
+
+    public void OpenSaveTips() => ShowNotice("SaveTips");
+
+    public void CloseSaveTips() => commonPanle.Child("SaveTips").SetActive(false);
+
+    public void OpenGainNoteTips()
+    {
+        Node.PlaySound("writeNote");
+        ShowNotice("GainNoteTips");
+        Records.Save.isHaveNewNote = true;
+        NewNoteDot.SetActive(true);
+    }
+
+    public void CloseGainNoteTips() => commonPanle.Child("GainNoteTips").SetActive(false);
+
+    private static IEnumerator<Wait> OffMoneyHint(Node hint)
+    {
+        yield return Wait.Seconds(HintLineSeconds);
+        hint.SetActive(false);
+    }
+
+    private void OpenMoneyHint(currencyType currency, float value, float lastValue) =>
+        OpenHintLine("", $"{currency}*{Packed.Text(value)}*{Packed.Text(lastValue)}");
+
+    private void FillMoneyLine(Node group, Fields request)
+    {
+        int currency = (int)Enum.Parse<currencyType>(request.Word);
+        // In decimal, so that 1000.1 less 1000 reads 0.1.
+        float change = (float)((decimal)request.Float(1) - (decimal)request.Float(2));
+        group.Child("Icon").Need<Image>().Picture = CurrencyIcon[currency];
+        Write("currencyType", Texts.Get(FirstCurrencyText + currency));
+        Write("Value", Packed.Text(Math.Abs(change)));
+        if (change != 0)
+            Write("Text", Texts.Get(change > 0 ? RiseText : FallText));
+        Write("VText", "," + Texts.Get(TotalText));
+        Write("MaxValue", Packed.Text(request.Float(1)));
+
+        void Write(string child, string text) => group.Child(child).Need<Text>().Content = text;
+    }
+
+    private void ShowNotice(string name)
+    {
+        var notice = commonPanle.Child(name);
+        notice.SetActive(true);
+        notice.Need<Animator>().Trigger("Show");
+    }
+}

@@ -1,0 +1,100 @@
+namespace Lanternfall.Ui;
+
+/// <summary>The quick-use bar: the player picks one of the held tools to use on the point in front of them.</summary>
+public sealed class PropertyPanel : Component
+{
+    public Image Timage = null!;
+
+    /// <summary>The phones' buttons, and the key prompt that stands in their place on the desktop.</summary>
+    public Node UseButtons = null!, PC_Hint = null!;
+
+    public Button LeftBut = null!, RightBut = null!, UseBut = null!, CloseBut = null!;
+
+    /// <summary>The index of the shown tool.</summary>
+    [NotContent]
+    public int Page;
+
+    /// <summary>Set before the bar is shown.</summary>
+    [NotContent]
+    public List<ToolModle> Tools = [];
+
+    private static InteractPoint? Target => Records.Save.sceneType switch
+    {
+        ConstPara.SceneType.firstPerson => StageManager.instance.curInterractpoint.OrNull(),
+        ConstPara.SceneType.hor => PlayerManager.Current?.curInteractModle.OrNull(),
+        _ => null,
+    };
+
+    protected override void OnEnable() => PropertyInit();
+
+    protected override void OnStart()
+    {
+        LeftBut.Click.Add(LeftMove);
+        RightBut.Click.Add(RightMove);
+        UseBut.Click.Add(UseTool);
+        CloseBut.Click.Add(UseEnd);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!App.IsWindows)
+            return;
+        if (Input.WasPressed(Key.Tab))
+            TurnTo((Page + 1) % Tools.Count);
+        if (Input.WasPressed(Key.Space))
+            UseTool();
+    }
+
+    public void PropertyInit()
+    {
+        PC_Hint.SetActive(App.IsWindows);
+        UseButtons.SetActive(App.IsPhone);
+        Page = 0;
+        ToolRefresh();
+        ButtonAtive();
+    }
+
+    public void ToolRefresh() => Timage.ShowTool(Tools[Page]);
+
+    /// <summary>Shows the arrows that lead somewhere.</summary>
+    public void ButtonAtive()
+    {
+        LeftBut.Node.SetActive(Page > 0);
+        RightBut.Node.SetActive(Page < Tools.Count - 1);
+    }
+
+    public void LeftMove() => TurnTo(Math.Max(Page - 1, 0));
+
+    public void RightMove() => TurnTo(Math.Min(Page + 1, Tools.Count - 1));
+
+    public void UseTool()
+    {
+        if (Target is not { } point)
+        {
+            UseEnd();
+            return;
+        }
+        string tool = Tools[Page].id;
+        Node.Parent.PlayOpenClick();
+        // Hidden first: the stage's next step may open the bar again.
+        Node.SetActive(false);
+        MainManager.instance.UseItem(tool, point.iid, point.Node);
+    }
+
+    /// <summary>Declines to use anything.</summary>
+    public void UseEnd()
+    {
+        Node.SetActive(false);
+        MainManager.instance.useItemFaultDelegate?.Invoke();
+        if (StageManager.instance.stage != null)
+            StageManager.instance.PlayNextCmd();
+    }
+
+    private void TurnTo(int page)
+    {
+        Node.PlayOpenClick();
+        Page = page;
+        ButtonAtive();
+        ToolRefresh();
+    }
+}
