@@ -44,4 +44,16 @@ public sealed partial class MainManager : SceneWide<MainManager>
     public void fadeInOut_NpcPanle(string npcId) { }
 
     public void UpdateBoss(float x, float y, float z, bool isActive, bool isStillActive, float stillTime) { }
+
+    public VoidFanction? useItemFaultDelegate;
+
+    public void UseItem(string tid, string iid, Node? hitObj) { }
+
+    public void BackToMainMeau() { }
+
+    public Picture? getPersonImageByName(string name) => null;
+
+    public Picture? getToolsImageByName(string name) => null;
+
+    public Picture? getPlayerHudUIByName(string name) => null;
 }

@@ -19,4 +19,10 @@ public sealed partial class PlayerManager : SceneWide<PlayerManager>
     public void setPlayerAnim(string animName, bool isLoop) { }
 
     public void exchangeSkin(string skinName) { }
+
+    public Node? m_HUD;
+
+    [NotContent] public bool isBlindage;
+
+    [NotContent] public InteractPoint? curInteractModle;
 }

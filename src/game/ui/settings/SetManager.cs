@@ -15,4 +15,11 @@ public sealed class SetManager : Component
         AudioManager.instance.LuminanceChange(value);
         Preferences.SetFloat("Luminance", value);
     }
+
+    /// <summary>The volume slider, 0 to 1.</summary>
+    public Slider? setAudio;
+
+    public void OnAudioValueChange(float value) => AudioManager.Current?.ALLAudioChange(value);
+
+    public void SaveAsProgressDown() { }
 }

@@ -11,4 +11,6 @@ public sealed partial class DialogueManager : SceneWide<DialogueManager>
     [NotContent] public bool isChatShow;
 
     public void clear() { }
+
+    public Node NPCbk = null!;
 }

@@ -4,4 +4,6 @@ namespace Lanternfall.World;
 public sealed partial class FirstPersonScene : Component
 {
     public void desSelf() { }
+
+    public bool isShowBackpack;
 }

@@ -10,4 +10,8 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     [NotContent] public ConstPara.teachContent TeachContent;
 
     public void TutorialsStart(ConstPara.teachContent content) { }
+
+    [NotContent] public bool isOpen;
+
+    public void TutorialsEnd() { }
 }
