@@ -16,15 +16,19 @@ public static class Rasteriser
     /// <summary>Light changes slowly, so it is worked out once for a square of this many pixels.</summary>
     private const int LightStep = 3;
 
+    /// <summary>A wide picture is drawn in strips side by side, so that an author does not wait for one core.</summary>
+    private const int StripWidth = 800;
+
     public static SKBitmap Render(Drawing drawing)
     {
+        if (drawing.Lighting is not { } lighting)
+            return Paint(drawing, blackOutUnlit: false);
+
+        // What shines by itself is the difference between the picture and one in which those things are black.
+        var blackedOut = drawing.Svg.Descendants("unlit").Any() ? Task.Run(() => Paint(drawing, blackOutUnlit: true)) : null;
         var bitmap = Paint(drawing, blackOutUnlit: false);
-        if (drawing.Lighting is { } lighting)
-        {
-            // What shines by itself is the difference between the picture and one in which those things are black.
-            using var surfaces = drawing.Svg.Descendants("unlit").Any() ? Paint(drawing, blackOutUnlit: true) : bitmap.Copy();
-            Light(drawing, lighting, bitmap.GetPixelSpan(), surfaces.GetPixelSpan());
-        }
+        using var surfaces = blackedOut?.Result ?? bitmap.Copy();
+        Light(drawing, lighting, bitmap.GetPixelSpan(), surfaces.GetPixelSpan());
         return bitmap;
     }
 
@@ -41,6 +45,7 @@ public static class Rasteriser
             unlit.SetAttributeValue("filter", blackOutUnlit ? "url(#blackout)" : null);
         }
         MendFilters(body);
+        Flatten(body);
         var view = drawing.View;
         using var svg = new SKSvg();
         svg.FromSvg(FormattableString.Invariant($"""
@@ -49,10 +54,35 @@ public static class Rasteriser
               {body.ToString(SaveOptions.DisableFormatting)}</svg>
             """));
         var bitmap = new SKBitmap(drawing.Width, drawing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.DrawPicture(svg.Picture ?? throw new ContentException($"'{drawing.Name}' cannot be drawn"));
+        var picture = svg.Picture ?? throw new ContentException($"'{drawing.Name}' cannot be drawn");
+        Parallel.For(0, (bitmap.Width - 1) / StripWidth + 1, strip =>
+        {
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(strip * StripWidth, 0, StripWidth, bitmap.Height));
+            surface.Canvas.Clear();
+            surface.Canvas.DrawPicture(picture);
+        });
         return bitmap;
+    }
+
+    /// <summary>Drops the groups that props and loops leave behind; reading SVG takes longer than drawing it.</summary>
+    private static void Flatten(XElement body)
+    {
+        foreach (var group in body.Descendants("g").Reverse().ToList())
+        {
+            var children = group.Elements().ToList();
+            if (group.Attributes().ToList() is [{ Name.LocalName: "transform" } move]
+                && children is [{ Name.LocalName: "g" or "path" or "rect" or "circle" or "ellipse" } only]
+                && only.Attribute("id") is null)
+            {
+                only.SetAttributeValue("transform", $"{move.Value} {only.Attribute("transform")?.Value}".TrimEnd());
+                move.Remove();
+            }
+            if (group.HasAttributes)
+                continue;
+            group.RemoveNodes();
+            group.ReplaceWith(children);
+        }
     }
 
     private static void MendFilters(XElement body)
