@@ -54,6 +54,22 @@ public sealed class DesktopHost : IHost
         }
     }
 
+    /// <summary>The window can hold a hidden cursor, but cannot confine a visible one.</summary>
+    public CursorLock CursorLock
+    {
+        get;
+        set
+        {
+            if (value == CursorLock.Locked)
+                Raylib.DisableCursor();
+            else if (field == CursorLock.Locked)
+                Raylib.EnableCursor();
+            field = value;
+        }
+    }
+
+    public float Dpi => Screen.Width * 25.4f / Math.Max(1, Raylib.GetMonitorPhysicalWidth(Raylib.GetCurrentMonitor()));
+
     public void ResizeWindow(int width, int height)
     {
         if (IsFullScreen)

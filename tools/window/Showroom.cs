@@ -46,6 +46,8 @@ internal sealed class Showroom : IDisposable
         var template = Assets.Load<Template>(name);
         var canvas = !name.StartsWith(RoomPrefix) && NeedsCanvas(template.Model) ? new Node("Canvas").Add<Canvas>() : null;
         var root = Scene.Instantiate(template, canvas?.Node, root => Dress(root, scripts));
+        if (name.StartsWith(RoomPrefix))
+            camera.Position = camera.Position with { Y = root.Position.Y };
         if (root.GetAllInChildren<Camera>().Exists(own => own.Target is null))
             camera.DestroyNow();
         return root;

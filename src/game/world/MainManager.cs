@@ -1,59 +1,114 @@
 namespace Lanternfall.World;
 
-/// <summary>The world controller: it owns the rooms, the hero and the live interaction points.</summary>
+/// <summary>The world controller: it owns the rooms, the hero, the live interaction points and the play clock.</summary>
 public sealed partial class MainManager : SceneWide<MainManager>
 {
     /// <summary>The game's general callback. A hook with nothing to pass is raised with a null list.</summary>
     public delegate void VoidFanction(params object[] args);
 
-    /// <summary>The current base room.</summary>
-    public Node? Scene;
+    public Template PlayerPrefab = null!, BossPrefab = null!, TrapPrefab = null!;
 
-    /// <summary>The live interaction points, by interaction id.</summary>
+    /// <summary>The node of the weather service, which is off between games.</summary>
+    public Node? weatherManager;
+
+    /// <summary>The television's ordinary picture and its programme.</summary>
+    public VideoClip[] clips = [];
+
+    /// <summary>The solid scenes of the small games: the tilt maze, the pinball table and the drum maze.</summary>
+    public List<Template> smallGameScenePrefab = [];
+
+    /// <summary>The hero, made by the first room that is entered.</summary>
     [NotContent]
-    public readonly OrderedDictionary<string, InteractPoint> interactPoints = [];
+    public Node? Player { get => field.OrNull(); set; }
 
-    public static void DebugMsg(string msg) => Log.Info(msg);
+    [NotContent]
+    public Node? Boss { get => field.OrNull(); set; }
 
-    /// <summary>Starts an interaction by its id.</summary>
-    public void additiveTriggerInteractivePoint(string iid) { }
+    public TimerManager gameTimeManager { get; } = new();
 
-    /// <summary>Gives the controlled hero a tool.</summary>
-    public void GainTool(string tid) { }
+    private static Canvas_Main? Interface => Canvas_Main.Current;
 
-    [NotContent] public readonly OrderedDictionary<string, SceneItem> sceneItems = [];
+    private static Node? CameraNode => Camera.Main?.Node;
 
-    [NotContent] public readonly List<Node> extendScenes = [];
+    /// <summary>Starts the world once the chapter's content is ready. A chapter change within a game needs no data.</summary>
+    public void Init(bool isNewGame, bool isNeedInitData)
+    {
+        if (isNeedInitData)
+        {
+            StartPlayClock();
+            Interface?.GameUIUpdate(false);
+            FollowLampOil();
+        }
 
-    [NotContent] public readonly BaseAttribute<int> sheHunLightTime = new(0);
+        // The opening ends by calling InitScene.
+        if (isNewGame)
+            Interface?.PlayAnim("GameStart");
+        else
+            InitScene(isNeedInitData);
+    }
 
-    public void UpdateInteractPointsState() { }
+    /// <summary>Builds the world from the save record.</summary>
+    public void InitScene(bool isNeedInitData)
+    {
+        var save = Records.Save;
+        string[] overlays = [.. save.extendSceneIDs];
+        LoadScene(save.sceneID, save.sceneType, false);
+        foreach (string overlay in overlays)
+            LoadScene(overlay, ConstPara.SceneType.firstPerson, true);
 
-    public void UpdateSceneItemsState() { }
+        weatherManager?.SetActive(true);
+        if (new Fields(save.weatherData) is { Count: > 1 } weather)
+            WeatherManager.Current?.changeWeather((WeatherManager.weatherType)weather.Int(0), weather.Float(1));
+        CameraEffectsManager.Current?.changeEffect((ConstPara.cameraEffects)(save.camEffect == "" ? 0 : Packed.Int(save.camEffect)));
+        AudioManager.Current?.PlayBGM(save.BGM);
+        if (isNeedInitData)
+            FollowMoney(save, true);
+    }
 
-    public void autoSaveData() { }
+    public void autoSaveData()
+    {
+        var save = Records.Save;
+        if (Player != null)
+            save.SetPlayerPos(Player.Position);
+        DataManager.Instance.SavePlayerData(save.saveName);
+        Interface?.OpenSaveTips();
+    }
 
-    public void OpenPropertyPanel() { }
+    protected override void OnFrame()
+    {
+        gameTimeManager.passTime(Time.Delta);
+        ClickEventCheack();
+        ProEvent();
+        if (Player?.Get<PlayerManager>() is not { } hero)
+            return;
+        hero.PhysicalPowerAdd();
+        hero.PhysicalPowerReduce();
+        hero.UseMask();
+        hero.WearMaskCD();
+    }
 
-    public void LoadScene(string sid, ConstPara.SceneType type, bool isExtend) { }
+    private static void FollowMoney(SaveModle save, bool follow)
+    {
+        if (Interface is not { } ui)
+            return;
+        Set(save.daoCurrency, ui.OpenMoneyHint_dao);
+        Set(save.tongCurrency, ui.OpenMoneyHint_tong);
+        Set(save.oldDianCurrency, ui.OpenMoneyHint_oldDian);
+        Set(save.newDianCurrency, ui.OpenMoneyHint_newDian);
 
-    public void shakingCamera(float range, float duringTime) { }
+        void Set(BaseAttribute<float> purse, BaseAttribute<float>.updateWithLastHandler line)
+        {
+            purse.updateWithLast -= line;
+            if (follow)
+                purse.updateWithLast += line;
+        }
+    }
 
-    public void GainNote(string nid, bool isRslPlatform) { }
+    private static void Hint(int text) => Interface?.OpenHintLine(Texts.Plain(text), "");
 
-    public void fadeInOut_NpcPanle(string npcId) { }
-
-    public void UpdateBoss(float x, float y, float z, bool isActive, bool isStillActive, float stillTime) { }
-
-    public VoidFanction? useItemFaultDelegate;
-
-    public void UseItem(string tid, string iid, Node? hitObj) { }
-
-    public void BackToMainMeau() { }
-
-    public Picture? getPersonImageByName(string name) => null;
-
-    public Picture? getToolsImageByName(string name) => null;
-
-    public Picture? getPlayerHudUIByName(string name) => null;
+    private static void ContinueStage()
+    {
+        if (StageManager.IsPlaying)
+            StageManager.instance.PlayNextCmd();
+    }
 }

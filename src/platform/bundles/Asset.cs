@@ -4,7 +4,7 @@ namespace Lanternfall.Platform;
 public abstract class Asset
 {
     [NotContent]
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
 
     internal BundleEntry? Entry { get; set; }
 

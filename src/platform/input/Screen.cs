@@ -12,6 +12,8 @@ public static class Screen
 
     public static Rect Bounds => new(0, 0, Width, Height);
 
+    public static float Dpi => Engine.Host.Dpi;
+
     public static bool IsFullScreen
     {
         get => Engine.Host.IsFullScreen;

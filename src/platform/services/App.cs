@@ -32,6 +32,12 @@ public static class App
         set => Engine.Host.IsCursorVisible = value;
     }
 
+    public static CursorLock CursorLock
+    {
+        get => Engine.Host.CursorLock;
+        set => Engine.Host.CursorLock = value;
+    }
+
     /// <summary>An empty address does nothing.</summary>
     public static void OpenUrl(string url)
     {

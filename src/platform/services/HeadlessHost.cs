@@ -24,6 +24,10 @@ public sealed class HeadlessHost(string persistentFolder) : IHost
 
     public bool IsCursorVisible { get; set; } = true;
 
+    public CursorLock CursorLock { get; set; }
+
+    public float Dpi { get; init; } = 96;
+
     public List<string> OpenedUrls { get; } = [];
 
     public bool HasQuit { get; private set; }

@@ -24,6 +24,11 @@ public interface IHost
 
     bool IsCursorVisible { get; set; }
 
+    CursorLock CursorLock { get; set; }
+
+    /// <summary>Pixels of the game's picture to an inch of the display.</summary>
+    float Dpi { get; }
+
     void ResizeWindow(int width, int height);
 
     void OpenUrl(string url);

@@ -14,4 +14,12 @@ public sealed partial class BossManager : SceneWide<BossManager>
     public void setPlayerInOutRefuge(bool isIn, float refugeX) { }
 
     public void cheackEntryReugeKill() { }
+
+    public enum BossState { idle, search, catchPlayer, searchRefuge }
+
+    public float stillTime;
+
+    public void changeState(BossState state) { }
+
+    public void playEffect(string name) { }
 }

@@ -25,4 +25,26 @@ public sealed partial class PlayerManager : SceneWide<PlayerManager>
     [NotContent] public bool isBlindage;
 
     [NotContent] public InteractPoint? curInteractModle;
+
+    public CostItem? curCostItemModle;
+
+    public int eofTime;
+
+    public void FW() { }
+
+    public void PlayerFlipX(bool Flip) { }
+
+    public void controllerLight(bool isLight) { }
+
+    public void updateSkillState() { }
+
+    public void ButInteractive() { }
+
+    public void PhysicalPowerAdd() { }
+
+    public void PhysicalPowerReduce() { }
+
+    public void UseMask() { }
+
+    public void WearMaskCD() { }
 }

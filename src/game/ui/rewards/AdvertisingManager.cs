@@ -10,4 +10,6 @@ public sealed partial class AdvertisingManager : SceneWide<AdvertisingManager>
     public bool isAdvertising(ConstPara.adAwardType type, string name) => false;
 
     public void OnClickRewardVideoAD(params object[] request) { }
+
+    [NotContent] public int adPlayerEofTime;
 }

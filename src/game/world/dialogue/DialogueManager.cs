@@ -13,4 +13,6 @@ public sealed partial class DialogueManager : SceneWide<DialogueManager>
     public void clear() { }
 
     public Node NPCbk = null!;
+
+    public void NPCDialogue(string id) { }
 }

@@ -10,4 +10,8 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     public void DamageWarning(string Warning) { }
 
     public void PlayerLive() { }
+
+    public Text? deathTips;
+
+    public void OverdelInit() { }
 }

@@ -14,4 +14,6 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     [NotContent] public bool isOpen;
 
     public void TutorialsEnd() { }
+
+    public void DelInit() { }
 }

@@ -1,0 +1,84 @@
+namespace Lanternfall.Puzzles;
+
+/// <summary>Drags a piece as a copy that follows the pointer and is grey unless it is over a target. Step it every frame.</summary>
+public sealed class GhostDrag
+{
+    /// <summary>Whether a press on this collider's node picks it up.</summary>
+    public required Func<Node, bool> CanPick { get; init; }
+
+    /// <summary>Whether the piece (first) may be dropped on this collider's node (second).</summary>
+    public required Func<Node, Node, bool> IsTarget { get; init; }
+
+    /// <summary>The piece, shown again in its place, and the target it was dropped on.</summary>
+    public required Action<Node, Node> Dropped { get; init; }
+
+    public Action<Node>? Picked { get; init; }
+
+    /// <summary>The piece was let go over no target, or the touch was cancelled.</summary>
+    public Action<Node>? Returned { get; init; }
+
+    /// <summary>The piece is hidden while its copy is carried.</summary>
+    public bool HidesPiece { get; init; } = true;
+
+    public Color MissTint { get; init; } = new(0.3f, 0.3f, 0.3f);
+
+    public Node? Piece { get; private set; }
+
+    public Node? Ghost { get; private set; }
+
+    private readonly List<(Sprite Sprite, Color Color)> _tinted = [];
+    private List<Renderer> _hidden = [];
+
+    public void Step()
+    {
+        if (Piece == null && GamePointer.Tapped is { } tapped && CanPick(tapped))
+            PickUp(tapped);
+        if (Piece is not { } piece || Ghost == null)
+            return;
+
+        Ghost.Position = GamePointer.Carried;
+        var target = Physics2D.Pick(Ghost.Position)?.Node is { } under && IsTarget(piece, under) ? under : null;
+        foreach (var (sprite, color) in _tinted)
+            sprite.Color = target == null ? color * MissTint : color;
+        if (GamePointer.Held)
+            return;
+
+        PutDown();
+        if (target != null && GamePointer.Released)
+            Dropped(piece, target);
+        else
+            Returned?.Invoke(piece);
+    }
+
+    /// <summary>Ends a drag without a drop, as before a reset or a skip.</summary>
+    public void PutDown()
+    {
+        Ghost?.Destroy();
+        _hidden.ForEach(renderer => renderer.Enabled = true);
+        _tinted.Clear();
+        (Piece, Ghost, _hidden) = (null, null, []);
+    }
+
+    private void PickUp(Node piece)
+    {
+        Piece = piece;
+        Ghost = Scene.Instantiate(piece, piece.Parent, KeepOnlyTheLook);
+        _tinted.AddRange(Ghost.GetAllInChildren<Sprite>().Select(sprite => (sprite, sprite.Color)));
+        if (HidesPiece)
+            _hidden = piece.GetAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+        _hidden.ForEach(renderer => renderer.Enabled = false);
+        Picked?.Invoke(piece);
+    }
+
+    private static void KeepOnlyTheLook(Node copy)
+    {
+        (copy.Name, copy.Tag) = ("Ghost", "");
+        foreach (var component in copy.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (component is Renderer renderer)
+                renderer.SortingLayer = "Top";
+            else
+                component.DestroyNow();
+        }
+    }
+}

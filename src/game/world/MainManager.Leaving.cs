@@ -1,0 +1,106 @@
+namespace Lanternfall.World;
+
+// Death, and the ways out of a game.
+public sealed partial class MainManager
+{
+    private const int FirstDeathTip = 20066, DeathTipCount = 4, BattleDeathTip = 20078, RepeatedCatchTip = 20065;
+
+    /// <summary>The reason of the last death tip, and how many deaths in a row had it.</summary>
+    [NotContent]
+    public int currentReson = -1, sameDeathReson;
+
+    /// <summary>Chooses the tip of the death screen.</summary>
+    public void cheackDeathReson(ConstPara.DeathReson reason)
+    {
+        int anyTip = FirstDeathTip + Dice.Range(0, DeathTipCount);
+        sameDeathReson = (int)reason == currentReson ? sameDeathReson + 1 : 1;
+        currentReson = (int)reason;
+        int tip = reason switch
+        {
+            ConstPara.DeathReson.sharkYao when sameDeathReson >= ConstPara.showDeathTipsCount => RepeatedCatchTip,
+            ConstPara.DeathReson.battleKilled => BattleDeathTip,
+            _ => anyTip,
+        };
+        GameOverManager.Current?.deathTips?.Content = Texts.Get(tip);
+    }
+
+    public void BackToMainMeau()
+    {
+        StopPlaying();
+        delInit();
+        Interface?.GameUIUpdate(true);
+        Interface?.Tutorials?.SetActive(false);
+        Interface?.Tutorials?.Get<RowLayout>()?.Enabled = false;
+        ResetPanels();
+    }
+
+    /// <summary>Ends the game after a death or before a load; the caller shows what follows.</summary>
+    public void GameOver()
+    {
+        StopPlaying();
+        ResetPanels();
+        ScreenFade.Out();
+        delInit();
+    }
+
+    /// <summary>Loads the last save again.</summary>
+    public void ReStartGame()
+    {
+        if (Records.HasGame)
+            GameOver();
+        DataManager.Instance.LoadPlayerData(DataManager.Instance.LastLoadSaveName, false);
+    }
+
+    /// <summary>Tears the world down and drops the records.</summary>
+    public void delInit()
+    {
+        StopPlayClock();
+        foreach (var overlay in Platform.Scene.FindAll<FirstPersonScene>(includeInactive: true).Where(room => room.isExtend))
+            DestroyNow(overlay.Node);
+        TutorialsManager.Current?.DelInit();
+        DestroyNow(Scene);
+        DestroyNow(Player);
+        DestroyNow(Boss);
+        traps.Clear();
+        ClearPoints();
+        sceneItems.Clear();
+        extendScenes.Clear();
+        DropPendingSteps();
+
+        WeatherManager.Current?.changeWeather(WeatherManager.weatherType.none, 0);
+        weatherManager?.SetActive(false);
+        foreach (var sound in CameraNode?.Children.Where(child => child.Name.Contains(FirstPersonScene.AmbientClip)) ?? [])
+            sound.Destroy();
+        ListenWithHero(false);
+        if (Records.HasGame)
+            FollowMoney(Records.Save, false);
+        DataManager.Instance.DesInitGameData();
+    }
+
+    private void StopPlaying()
+    {
+        GameOverManager.Current?.OverdelInit();
+        StageManager.Current?.desInit();
+        if (Records.HasGame)
+            CameraEffectsManager.Current?.changeEffect(ConstPara.cameraEffects.none);
+        Node.PlaySound("click_passive");
+        AudioManager.Current?.RecycleBGM();
+        ListenWithHero(false);
+    }
+
+    private static void ResetPanels()
+    {
+        Interface?.MuYuPanle?.SetActive(false);
+        Interface?.IconBar?.SetActive(true);
+        DialogueManager.Current?.clear();
+    }
+
+    /// <summary>Stops whatever would otherwise go on, and act, without records.</summary>
+    private static void DropPendingSteps()
+    {
+        StageManager.Current?.stage = null;
+        StageManager.Current?.endStage = null;
+        GhostFlashManager.Current?.Abort();
+        Platform.Scene.FindAll<QuestionAnsweringManager>().ForEach(question => question.Abort());
+    }
+}

@@ -1,0 +1,168 @@
+namespace Lanternfall.World;
+
+// Room changes, and the overlays stacked over the base room.
+public sealed partial class MainManager
+{
+    private const int EntryGraceSeconds = 2;
+
+    /// <summary>The overlays, oldest first. Only the last is active.</summary>
+    [NotContent]
+    public readonly List<Node> extendScenes = [];
+
+    /// <summary>The current base room.</summary>
+    [NotContent]
+    public Node? Scene { get => field.OrNull(); set; }
+
+    /// <summary>The name of the base room's template; empty without a room.</summary>
+    public string SceneName => Scene?.Name.Replace(Platform.Scene.CloneSuffix, "") ?? "";
+
+    /// <summary>The room that the player sees.</summary>
+    public Node? TopRoom => extendScenes.Count > 0 ? extendScenes[^1] : Scene;
+
+    public Template? getSceneByName(string name) => Scenes.Find(room => room.Name == name);
+
+    /// <summary>Replaces the base room with room <paramref name="sid"/>, or stacks that room over it.</summary>
+    public void LoadScene(string sid, ConstPara.SceneType gameMode, bool isExtend)
+    {
+        SetCursor(true, false);
+        if (FindRoom(sid) is not { } template)
+            return;
+
+        Records.Save.sceneType = gameMode;
+        if (isExtend)
+            OpenOverlay(sid, template);
+        else
+            ReplaceBaseRoom(sid, template);
+
+        BindPoints();
+        if (gameMode == ConstPara.SceneType.hor && !isExtend)
+        {
+            BringBossAlong();
+            GiveEntryGrace();
+            if (Records.Save.extendSceneIDs.Count == 0)
+                RollDangers();
+            RefreshFigures();
+        }
+        Interface?.CmdPlayerHUD_image(false, "");
+    }
+
+    /// <summary>The template of a room id; a missing one is logged.</summary>
+    public Template? FindRoom(string sid)
+    {
+        var template = getSceneByName("Scene_" + sid);
+        if (template == null)
+            Log.Info("查无此场景");
+        return template;
+    }
+
+    /// <summary>Shows what lay under an overlay that has just closed.</summary>
+    public void Uncover(bool isInHorScene)
+    {
+        TopRoom?.SetActive(true);
+        if (extendScenes.Count > 0 || !isInHorScene)
+            return;
+
+        Player?.SetActive(true);
+        Records.Save.sceneType = ConstPara.SceneType.hor;
+        PlayerManager.Current?.playerStopCtl(true);
+        LetBossSeeHeroAgain();
+        ListenWithHero(true);
+        if (Scene?.Get<SceneObj>() is { } room)
+            WeatherManager.Current?.changeShowWhenChangeScene(room);
+        RollDangers();
+        RefreshFigures();
+        Interface?.UpdateGameUI_Moblie(true);
+    }
+
+    private void OpenOverlay(string sid, Template template)
+    {
+        // What is covered goes first, or its leaving would undo what the new room sets up in the interface.
+        Scene?.SetActive(false);
+        Player?.SetActive(false);
+        TopRoom?.SetActive(false);
+        extendScenes.Add(Platform.Scene.Instantiate(template, setUp: FaceCamera));
+        ListenWithHero(false);
+        if (!Records.Save.extendSceneIDs.Contains(sid))
+            Records.Save.extendSceneIDs.Add(sid);
+    }
+
+    private void ReplaceBaseRoom(string sid, Template template)
+    {
+        var save = Records.Save;
+        if (Player != null && Scene?.Get<SceneObj>() is { mode: ConstPara.SceneType.hor })
+            save.allSceneLastPos[save.sceneID] = Player.Position;
+
+        ClearPoints();
+        foreach (var overlay in extendScenes.ToList())
+            overlay.Get<FirstPersonScene>()?.desExtend(true);
+        extendScenes.Clear();
+        DestroyNow(Scene);
+
+        bool isSideView = template.Model.Need<SceneObj>().mode == ConstPara.SceneType.hor;
+        Scene = Platform.Scene.Instantiate(template, setUp: isSideView ? null : FaceCamera);
+        Player ??= Platform.Scene.Instantiate(PlayerPrefab);
+        Player.SetActive(isSideView);
+        ListenWithHero(isSideView);
+        if (isSideView)
+            PlaceHero(sid, Scene, Player.Need<PlayerManager>());
+        save.sceneID = sid;
+    }
+
+    private void PlaceHero(string sid, Node room, PlayerManager hero)
+    {
+        Records.Save.gameMode = ConstPara.GameMode.explore;
+        hero.ConfineTransform(room);
+        hero.Node.Position = Records.Save.GetPlayerPos(sid);
+        hero.FW();
+        hero.PlayerFlipX(true);
+        hero.playerStopCtl(true);
+        hero.controllerLight(!ConstPara.sceneNoPlayerLights.Contains(SceneName));
+        MarkOnMap(DataManager.Instance.getMapRoomIDBySceneName(SceneName));
+    }
+
+    private static void MarkOnMap(string mapRoom)
+    {
+        var player = Records.Player;
+        if (player.cRole != ConstPara.controlRole.lmq)
+            return;
+        player.curMapRoomID_lmq = mapRoom;
+        if (mapRoom == MapModle.NoRoom)
+            return;
+        player.canNotIntoRoomIDs_lmq.Remove(mapRoom);
+        if (!player.entryedRoomIDs_lmq.Contains(mapRoom))
+            player.entryedRoomIDs_lmq.Add(mapRoom);
+    }
+
+    private static void BindPoints()
+    {
+        foreach (var node in Platform.Scene.FindAllWithTag(Tags.Point))
+        {
+            if (node.Get<InteractPoint>() is { isInited: false } point)
+                point.Init();
+            else
+                Log.Info("交互点缺少赋值");
+        }
+    }
+
+    private static void GiveEntryGrace()
+    {
+        PlayerManager.Current?.eofTime = (AdvertisingManager.Current?.adPlayerEofTime ?? 0) + EntryGraceSeconds;
+        AdvertisingManager.Current?.adPlayerEofTime = 0;
+    }
+
+    private void ListenWithHero(bool withHero)
+    {
+        Player?.GetInChildren<AudioListener>(includeInactive: true)?.Enabled = withHero;
+        CameraNode?.Get<AudioListener>()?.Enabled = !withHero;
+    }
+
+    private static void FaceCamera(Node room) => room.Position = (CameraNode?.Position ?? Vector3.Zero) with { Z = 0 };
+
+    /// <summary>Destroys a room or a figure without taking along a camera that rides on it.</summary>
+    private static void DestroyNow(Node? node)
+    {
+        if (node != null && CameraNode is { } camera && camera.IsWithin(node))
+            camera.SetParent(null);
+        node?.DestroyNow();
+    }
+}
