@@ -5,5 +5,12 @@ public static class GameState
 {
     public static string? TopRoom => Records.HasGame ? Records.Save.extendSceneIDs.LastOrDefault() ?? Records.Save.sceneID : null;
 
-    public static string Describe() => $"frame {Time.Frame}, room {TopRoom ?? "none"}";
+    /// <summary>The row, list and step that are playing; null while no stage does.</summary>
+    public static string? StageStep => StageManager.IsPlaying ? StageManager.instance.Place : null;
+
+    public static bool IsInMenu => Canvas_Main.Current?.loginPanle.Find("StartGame") is { IsActive: true };
+
+    public static bool IsIdle => Records.HasGame && MainManager.instance.Scene.Exists() && !StageManager.IsPlaying;
+
+    public static string Describe() => $"frame {Time.Frame}, room {TopRoom ?? "none"}, {StageStep ?? "no stage"}";
 }

@@ -35,6 +35,8 @@ public sealed class Playthrough : IDisposable
 
     public int Frames { get; private set; }
 
+    public bool HasQuit => Engine.Host is HeadlessHost { HasQuit: true };
+
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
 
     /// <summary>Errors that contain one of these texts are expected.</summary>

@@ -19,5 +19,5 @@ public static class Rooms
 
     public static Node Model(string room) => WithAllChapters(() => Assets.Load<Template>(Prefix + room).Model);
 
-    public static bool IsCloseUp(string room) => Model(room).Components.Any(each => each.GetType().Name == "FirstPersonScene");
+    public static bool IsCloseUp(string room) => Model(room).Get<FirstPersonScene>() != null;
 }

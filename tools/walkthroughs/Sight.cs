@@ -23,6 +23,16 @@ public static partial class Sight
         return aims.FirstOrDefault(aim => aim.Obstacle == null, aims.First());
     }
 
+    /// <summary>Everything that would hear a click at this moment, and where.</summary>
+    public static List<(Node? Node, Vector2 Point)> Reachable() =>
+    [
+        .. from node in Scene.Nodes()
+           where node.Components.Any(each => each.IsActive && each is ColliderBase or IPointerPress or IPointerDrag)
+           let point = PointsOn(node, null).First()
+           where ObstacleAt(node, point, mustBeClear: true) == null
+           select ((Node?)node, point),
+    ];
+
     private static IEnumerable<Vector2> PointsOn(Node node, Vector2? localPlace)
     {
         if (Widgets.CanvasOf(node) != null)
