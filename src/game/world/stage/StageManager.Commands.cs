@@ -10,12 +10,12 @@ public sealed partial class StageManager
     /// <summary>The words that open something, whose end calls <see cref="PlayNextCmd"/>.</summary>
     private Dictionary<string, Action<Fields>> WaitingWords => field ??= new()
     {
-        ["talk"] = f => Ui.OpenTalkingBoard(f[1]),
+        ["talk"] = f => Talk(f[1]),
         ["gaintool"] = GainTool,
         ["gainCostItem"] = GainCostItem,
         ["openCanUseToolPkg"] = _ => World.OpenPropertyPanel(),
         ["playAnim"] = f => Woken(Awaited<Animator>(f[1]))?.Trigger(f[2]),
-        ["playUIAnim"] = f => Ui.PlayAnim(f[1]),
+        ["playUIAnim"] = f => PlayInterfaceAnimation(f[1]),
         ["openCartoon"] = OpenCartoon,
         ["openMulSelectItem"] = f => Ui.OpenQuestionAnswering(f[1]),
         ["playTweenAnim"] = f => Awaited<FlumoAnimCtr>(f[1])?.playTweenAnim(f[2]),
