@@ -1,0 +1,97 @@
+using System.Text.Json.Nodes;
+using Lanternfall.Data;
+using Lanternfall.Ui;
+
+namespace Lanternfall.Tests.Ui;
+
+public sealed class InterfaceRootTests : EngineTest
+{
+    public InterfaceRootTests()
+    {
+        GameApp.Boot();
+        Step();
+    }
+
+    private static Canvas_Main Root => Canvas_Main.instance;
+
+    private static List<string> Lines =>
+    [
+        .. Root.MoneyHintPanle.Children.Where(line => line.ActiveSelf)
+            .Select(line => string.Join('|', line.GetAllInChildren<Text>().Select(text => text.Content))),
+    ];
+
+    [Fact]
+    public void DurationsGrowAFieldAtATime() => Assert.Equal(
+        ["0:00", "0:59", "1:15", "59:59", "1:00:00", "23:59:59", "1:01:01:01"],
+        ((int[])[0, 59, 75, 3599, 3600, 86399, 90061]).Select(Root.SplitIntTime));
+
+    [Fact]
+    public void HintLinesExpireOneByOneAndAFullStackDropsTheNext()
+    {
+        Root.OpenHintLine("first", "");
+        StepSeconds(1);
+        foreach (char letter in "abcde")
+            Root.OpenHintLine(letter.ToString(), "");
+        Assert.Equal(["first", "a", "b", "c", "d"], Lines);
+
+        StepSeconds(1.1f);
+        Root.OpenMoneyHint_tong(1000, 1000.1f);
+
+        Assert.Equal(["Coppers|down by|0.1|, now|1000", "a", "b", "c", "d"], Lines);
+        StepSeconds(1);
+        Assert.Single(Lines);
+    }
+
+    [Fact]
+    public void TheSaveListSkipsWhatIsNoSave()
+    {
+        string save = DataManager.Instance.EncryptString("""{ "save": { "chacpterName": "Ice" } }""");
+        string other = DataManager.Instance.EncryptString("[]");
+        foreach (var (name, text) in new[] { ("a", ""), ("b", "junk"), ("c", other), ("d", save), ("e.meta", save), ("f.vdf", save) })
+            File.WriteAllText(DataManager.SlotPath(name), text);
+
+        Root.OpenSavePanle();
+
+        var row = Assert.Single(Root.saveRoot.Children);
+        Assert.Equal(["Ice", ""], row.GetAllInChildren<Text>().Select(text => text.Content));
+
+        // It has no player record, so it lists but does not load.
+        row.Need<Button>().Click.Raise();
+        Assert.Equal(["This save cannot be read."], Lines);
+        Assert.Equal(save, File.ReadAllText(DataManager.SlotPath("d")));
+    }
+
+    [Fact]
+    public void TheHintButtonComesAfterHalfAMinuteOfOneVisit()
+    {
+        var button = new Node("Hint");
+        Root.FlashGameStart(ConstPara.smallGame.templePegs, button);
+        StepSeconds(20);
+        Root.FlashGameEnd(button);
+        StepSeconds(20);
+        Root.FlashGameStart(ConstPara.smallGame.templePegs, button);
+        StepSeconds(29);
+        Assert.False(button.ActiveSelf);
+
+        StepSeconds(1.1f);
+        Assert.True(button.ActiveSelf);
+        DataManager.Instance.languageModles["112299"] = DataManager.Instance.languageModles["120001"];
+        Root.FlashGameTextHint();
+        Assert.Equal("Continue", Root.GameTextHint.Need<GameHintManager>().TextValue.Content);
+    }
+
+    [Fact]
+    public void TheNewNoteDotFollowsTheSave()
+    {
+        var hub = DataManager.Instance;
+        (hub.player, hub.save) = (new PlayerModle([]), new SaveModle(new JsonObject { ["time"] = "0:0:0" }, "slot"));
+        var dot = Root.NoteBookBut.Node.Children[0];
+        Root.OpenGainNoteTips();
+        Assert.True(dot.ActiveSelf && Records.Save.isHaveNewNote);
+
+        Records.Save.isHaveNewNote = false;
+        Root.GameUIUpdate(false);
+
+        Assert.False(dot.ActiveSelf);
+    }
+}
