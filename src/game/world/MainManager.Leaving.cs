@@ -67,6 +67,7 @@ public sealed partial class MainManager
         extendScenes.Clear();
         DropPendingSteps();
 
+        CameraManger.Current?.Release();
         WeatherManager.Current?.changeWeather(WeatherManager.weatherType.none, 0);
         weatherManager?.SetActive(false);
         foreach (var sound in CameraNode?.Children.Where(child => child.Name.Contains(FirstPersonScene.AmbientClip)) ?? [])

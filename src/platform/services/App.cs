@@ -45,6 +45,13 @@ public static class App
             Engine.Host.OpenUrl(url);
     }
 
+    /// <summary>Buzzes a phone once. No host has a motor, so it is only logged.</summary>
+    public static void Vibrate()
+    {
+        if (IsPhone)
+            Log.Info("The device vibrates.");
+    }
+
     public static void Quit() => Engine.Host.Quit();
 
     internal static void AnnounceQuit()

@@ -57,13 +57,15 @@ public sealed partial class ConstPara : Component
     /// <summary>Seconds of oil at which the lamp warns.</summary>
     public int sheHunLightWarningTime = 30;
 
-    static ConstPara() => Engine.Stopped += () => (addBasicMP, reduceBasicMP) = (StaminaRefill, StaminaDrain);
+    static ConstPara() => Engine.Stopped += ResetStaminaRates;
 
     /// <summary>The holder of the tuning values, made on first use.</summary>
     public static ConstPara instance => _instance = _instance.OrNull() ?? new Node(nameof(ConstPara)).Add<ConstPara>();
 
     /// <summary>The folder of the save slots.</summary>
     public static string SaveFilePath => App.PersistentFolder + "/SaveData";
+
+    public static void ResetStaminaRates() => (addBasicMP, reduceBasicMP) = (StaminaRefill, StaminaDrain);
 
     public void Init() => Log.Info("Init ConsPara");
 }

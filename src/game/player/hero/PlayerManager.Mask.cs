@@ -1,0 +1,114 @@
+namespace Lanternfall.Player;
+
+// The mask, which hides the hero from the boss for as long as its gauge lasts.
+public sealed partial class PlayerManager
+{
+    private const string NoMaskHereText = "1613", MaskSpentText = "646";
+    private const float GaugeFade = 1, FullMaskShown = 2;
+
+    private static readonly Color Unseen = Color.White.WithAlpha(0);
+
+    /// <summary>The mask's icon; its child "UseValue" is the gauge.</summary>
+    public Node Mask = null!;
+
+    /// <summary>The icon with the mask off and on.</summary>
+    public Picture[] MaskSprite = [];
+
+    /// <summary>The seconds that a full gauge lasts, and that an empty one takes to refill.</summary>
+    public float Weartime = 15, MaskCD = 30;
+
+    /// <summary>A factor of both speeds.</summary>
+    public float Rate = 1;
+
+    [NotContent]
+    public Image MaskUseValue = null!;
+
+    private bool _isMaskStuck;
+
+    private Image MaskIcon => Mask.Need<Image>();
+
+    private static bool RoomAllowsMask => MainManager.Current?.isCanTakeMask() ?? true;
+
+    /// <summary>Puts the mask on or takes it off, where the room allows.</summary>
+    public void MaskChange()
+    {
+        if (!RoomAllowsMask)
+            Hint(NoMaskHereText);
+        else if (isWearMask)
+            DetachMask();
+        else
+            WearMask();
+    }
+
+    public void WearMask()
+    {
+        SetMask(isWorn: true);
+        FadeMaskGauge(Color.White);
+    }
+
+    public void DetachMask() => SetMask(isWorn: false);
+
+    /// <summary>The wear step of each frame.</summary>
+    public void UseMask()
+    {
+        if (!isWearMask)
+            return;
+        MaskUseValue.FillAmount = MathF.Max(0, MaskUseValue.FillAmount - Rate * Time.Delta / Weartime);
+        if (MaskUseValue.FillAmount > 0 || (_isMaskStuck && !RoomAllowsMask))
+            return;
+        MaskChange();
+        _isMaskStuck = isWearMask;
+        Hint(MaskSpentText);
+    }
+
+    /// <summary>The recharge step of each frame.</summary>
+    public void WearMaskCD()
+    {
+        if (isWearMask || MaskUseValue.FillAmount >= 1)
+            return;
+        MaskUseValue.FillAmount = MathF.Min(1, MaskUseValue.FillAmount + Rate * Time.Delta / MaskCD);
+        if (MaskUseValue.FillAmount >= 1 && Node.IsActive)
+            Run(MaskActive());
+    }
+
+    /// <summary>Hides the gauge a moment after it is full, unless the mask has been used again.</summary>
+    public IEnumerator<Wait> MaskActive()
+    {
+        yield return Wait.Seconds(FullMaskShown);
+        if (MaskUseValue.FillAmount >= 1)
+            FadeMaskGauge(Unseen);
+    }
+
+    private static void Hint(string textId) => Canvas_Main.Current?.OpenHintLine(Texts.Get(textId), "");
+
+    private void SetMask(bool isWorn)
+    {
+        (isWearMask, _isMaskStuck) = (isWorn, false);
+        SetStatus(running: false);
+        TouchControls?.PlayerStatus.Node.Need<Image>().Color = Color.White.WithAlpha(isWorn ? 0.5f : 1);
+        MaskIcon.Picture = MaskSprite[isWorn ? 1 : 0];
+        Halt();
+        if (!isSquat && !isPlayerDeath)
+            Loop(isWorn ? HeroClips.MaskOn : HeroClips.MaskOff);
+    }
+
+    private void FadeMaskGauge(Color color)
+    {
+        FadeAnew(MaskIcon, color);
+        FadeAnew(MaskUseValue, color);
+    }
+
+    private static void FadeAnew(Image image, Color color)
+    {
+        image.KillTweens();
+        image.ColorTo(color, GaugeFade);
+    }
+
+    private void HideFullGauges()
+    {
+        if (MaskUseValue.FillAmount >= 1)
+            MaskIcon.Color = MaskUseValue.Color = Unseen;
+        if (PhysicalPowerValue.FillAmount >= 1)
+            (PhysicalPowerValue.Color, StaminaBar.Color) = (Color.Green.WithAlpha(0), Unseen);
+    }
+}
