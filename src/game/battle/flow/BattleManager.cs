@@ -4,4 +4,6 @@ namespace Lanternfall.Battle;
 public sealed partial class BattleManager : SceneWide<BattleManager>
 {
     [NotContent] public MainManager.VoidFanction? battleOverDelegate;
+
+    public Camera? curBattleCamera;
 }

@@ -64,7 +64,7 @@ public sealed class TouchJoystick : Component
 
     protected override void OnDestroy()
     {
-        if (MainManager.Current != null && Node.GetInParents<SceneObj>() is not { isExtend: true })
+        if (MainManager.Current != null && Node.GetInParents<FirstPersonScene>() is not { isExtend: true })
             Switch(isOn: false);
     }
 

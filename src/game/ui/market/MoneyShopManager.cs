@@ -4,4 +4,7 @@ namespace Lanternfall.Ui;
 public sealed partial class MoneyShopManager : SceneWide<MoneyShopManager>
 {
     public void ExchangeOpen() { }
+
+    /// <summary>The exchange panel is open.</summary>
+    public bool isRate;
 }

@@ -4,4 +4,6 @@ namespace Lanternfall.World;
 public sealed partial class AreaTransferManager : SceneWide<AreaTransferManager>
 {
     public void Open() { }
+
+    public bool isOpenContent;
 }

@@ -12,4 +12,9 @@ public sealed partial class CarriageManager : SceneWide<CarriageManager>
     public void OnGhost() { }
 
     public void CarOverturn() { }
+
+    public float SlipTime;
+    public bool isRain;
+
+    public void Drippage() { }
 }

@@ -16,4 +16,6 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     public void TutorialsEnd() { }
 
     public void DelInit() { }
+
+    [NotContent] public bool isDownLineJoystick;
 }
