@@ -20,7 +20,7 @@ internal static class RoomEntry
         var step = $"start room {host} chapter {chapter} role {(chapter == '0' && random.Next(3) == 0 ? "sxy" : "lmq")} "
             + $"difficulty {(random.Next(2) == 0 ? "story" : "immersive")} money 300 items 1002:9,1003:9,1004:9,1005:9,1006:1,1007:1"
             + (host != room && opener == null ? $" overlay {room}" : "");
-        new ScriptRunner(play).Run($"{step} tools {string.Join(',', tools)}");
+        new ScriptRunner(play).Run($"{step} tools \"{string.Join(',', tools)}\"");
 
         if (host != room && opener is var (row, list))
         {

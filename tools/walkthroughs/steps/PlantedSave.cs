@@ -93,5 +93,5 @@ public sealed class PlantedSave
 
     private string? Take(string option) => _options.Remove(option, out var value) ? value : null;
 
-    private string[] List(string option) => Take(option)?.Split(',') ?? [];
+    private string[] List(string option) => Take(option)?.Split(',', StringSplitOptions.RemoveEmptyEntries) ?? [];
 }
