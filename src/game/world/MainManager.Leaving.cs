@@ -58,6 +58,7 @@ public sealed partial class MainManager
         foreach (var overlay in Platform.Scene.FindAll<FirstPersonScene>(includeInactive: true).Where(room => room.isExtend))
             DestroyNow(overlay.Node);
         TutorialsManager.Current?.DelInit();
+        BattleManager.Current?.Abort();
         DestroyNow(Scene);
         DestroyNow(Player);
         DestroyNow(Boss);

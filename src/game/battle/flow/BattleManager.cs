@@ -1,9 +1,106 @@
+using static Lanternfall.Data.ConstPara;
+
 namespace Lanternfall.Battle;
 
-/// <summary>Opens and closes battles.</summary>
+/// <summary>Turns a map monster's touch into a battle, resolves the hits both ways and takes the arena down again.</summary>
 public sealed partial class BattleManager : SceneWide<BattleManager>
 {
-    [NotContent] public MainManager.VoidFanction? battleOverDelegate;
+    private const int FullHealth = 100, RelitShield = 60;
 
-    public Camera? curBattleCamera;
+    /// <summary>Raised on the return to the map, with the monster's id and whether the battle was won.</summary>
+    [NotContent] public MainManager.VoidFanction? battleOverDelegate;
+    /// <summary>The monsters still standing.</summary>
+    [NotContent] public OrderedDictionary<string, Monster> monsters = [];
+    [NotContent] public readonly OrderedDictionary<string, Monster> monsters_all = [];
+    [NotContent] public Monster? targetMonsters;
+    /// <summary>The arenas, found by name.</summary>
+    public Template[] battleScenes = [];
+    [NotContent] public Node? curBattleScene;
+    [NotContent] public Camera? curBattleCamera;
+    /// <summary>What this battle has used up, by tool id; it comes back unless the battle is won.</summary>
+    [NotContent] public readonly OrderedDictionary<string, int> battleUsedCostItems = [];
+    [NotContent] public bool isBattleOver = true;
+    [NotContent] public bool isWin;
+
+    private static bool IsZhaoPlayed => Records.Player.cRole == controlRole.lmq;
+
+    private static ThreeMatchGameManager Arena => ThreeMatchGameManager.instance;
+
+    public void startBattle(OrderedDictionary<string, Monster> ms)
+    {
+        MainManager.SetCursor(true, false);
+        PlayerManager.instance.playerStopCtl(false);
+        if (IsZhaoPlayed)
+        {
+            Records.Player.hp_lmq.setValue(FullHealth, true);
+            if (Mask.stayShield.getValue() <= 0)
+                Mask.stayShield.setValue(RelitShield, true);
+        }
+
+        battleUsedCostItems.Clear();
+        monsters = ms;
+        monsters_all.Clear();
+        foreach (var (id, monster) in ms)
+            monsters_all[id] = monster;
+        targetMonsters = ms.Values.First();
+        isBattleOver = isWin = false;
+        AudioManager.instance.PauseBGM(false);
+        DropStage();
+
+        if (ArenaFor(MainManager.instance.Scene!.Name) is { } template)
+            OpenArena(template);
+        else
+            CallOff();
+    }
+
+    public void reStartBattle()
+    {
+    }
+
+    /// <summary>Drops a running battle without an outcome, when the game is left.</summary>
+    public void Abort()
+    {
+        StopRoutines();
+        isBattleOver = true;
+        curBattleScene.OrNull()?.DestroyNow();
+        curBattleCamera = null;
+        DrawSymbolManager.Current?.Return();
+    }
+
+    protected override void OnFrame() => playerSkillCDCount();
+
+    private static void DropStage() => StageManager.instance.stage = null;
+
+    private static void ShowMap(bool shown)
+    {
+        MainManager.instance.Player?.SetActive(shown);
+        MainManager.instance.Scene?.SetActive(shown);
+        Camera.Main?.Node.Get<AudioListener>()?.Enabled = !shown;
+    }
+
+    private Template? ArenaFor(string roomObject)
+    {
+        string room = roomObject.Replace(Scene.CloneSuffix, "");
+        return battleScene_SceneName.Where(entry => entry.Value.Contains(room))
+            .SelectMany(entry => battleScenes.Where(template => template.Name == entry.Key))
+            .FirstOrDefault();
+    }
+
+    private void OpenArena(Template template)
+    {
+        curBattleScene = Scene.Instantiate(template, setUp: root => root.Position = Camera.Main!.Node.Position with { Z = 0 });
+        curBattleScene.Need<ThreeMatchGameManager>().GameInit(monsters);
+        curBattleCamera = curBattleScene.Child("P1/BKCamera").Need<Camera>();
+        ShowMap(false);
+    }
+
+    /// <summary>There is nowhere to fight, so the hero is left as he was.</summary>
+    private void CallOff()
+    {
+        Log.Info("查无此战斗场景存在");
+        isBattleOver = true;
+        Records.Save.gameMode = GameMode.explore;
+        AudioManager.instance.PauseBGM(true);
+        PlayerManager.instance.playerStopCtl(true);
+    }
 }
