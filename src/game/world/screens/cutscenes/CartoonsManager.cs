@@ -1,0 +1,7 @@
+namespace Lanternfall.World;
+
+/// <summary>Holds the cut-scenes: hidden children, known by their index, that play when shown and then hide themselves.</summary>
+public sealed class CartoonsManager : SceneWide<CartoonsManager>
+{
+    public void GetCartoon(int id2) => Node.Children.ElementAtOrDefault(id2)?.SetActive(true);
+}

@@ -1,0 +1,76 @@
+namespace Lanternfall.World;
+
+// The phone scene. It never continues the stage itself: the scare at its end does.
+public sealed partial class BKChange
+{
+    private const string Typing = "phoneTyping";
+    private const int FirstMessage = 20011;
+    private const int SecondMessage = 20012;
+    private const int NewMessage = 20013;
+    private const float RaiseSeconds = 2;
+    private const float OpenDelay = 0.1f;
+    private const float OpenSeconds = 0.5f;
+    private const float TypingSeconds = 20;
+    private const float ScrollDelay = 5;
+
+    /// <summary>The phone, a sprite that rises to <see cref="PhoneEndPos"/>.</summary>
+    public Node CellPhone = null!;
+    public Node PhoneEndPos = null!;
+
+    /// <summary>The message panel, with "Dialogue_1", "Dialogue_2" and the scroll view "Dialogue_New".</summary>
+    public Node PhoneInformation = null!;
+
+    /// <summary>Where the phone lies until it is looked at.</summary>
+    public Vector3 startPos { get; private set; }
+
+    public void LookCellPhone()
+    {
+        PhoneInformation.SetActive(true);
+        PhoneInformation.LocalScale = Vector3.Zero;
+        var resting = Camera.Main!.WorldToScreenPoint(PhoneEndPos.Position);
+        Widgets.MoveToScreenPoint(PhoneInformation, new Vector2(resting.X, resting.Y));
+        CellPhone.Position = startPos;
+        CellPhone.Need<Sprite>().Color = Color.White;
+        CellPhone.MoveTo(PhoneEndPos.Position, RaiseSeconds).Eased(Ease.OutQuint).Then(() => Run(DelayOpenMessage(OpenDelay)));
+    }
+
+    /// <summary>Fills in the two earlier messages, whose texts are "name*time*message".</summary>
+    public void DialogueContent()
+    {
+        foreach (var (bubble, text) in new[] { ("Dialogue_1", FirstMessage), ("Dialogue_2", SecondMessage) })
+        {
+            foreach (var (child, content) in new[] { "Name", "Time", "Dialogue" }.Zip(Texts.Get(text).Split('*')))
+                PhoneInformation.Child($"{bubble}/{child}").Need<Text>().Content = content;
+        }
+    }
+
+    private IEnumerator<Wait> DelayOpenMessage(float time)
+    {
+        yield return Wait.Seconds(time);
+        PhoneInformation.MoveLocalTo(Vector3.Zero, OpenSeconds);
+        PhoneInformation.ScaleTo(Vector3.One, OpenSeconds).Then(TypeNewMessage);
+    }
+
+    private void TypeNewMessage()
+    {
+        DialogueContent();
+        Node.LoopSound(Typing);
+        var view = PhoneInformation.Child("Dialogue_New");
+        view.GetInChildren<Text>()!.TypeOut(Texts.Get(NewMessage), TypingSeconds).Linear().Then(PutPhoneAway);
+        Run(waitMoveDialogue(view.Need<ScrollView>()));
+    }
+
+    private static IEnumerator<Wait> waitMoveDialogue(ScrollView view)
+    {
+        yield return Wait.Seconds(ScrollDelay);
+        view.ScrollTo(0, TypingSeconds);
+    }
+
+    private void PutPhoneAway()
+    {
+        CellPhone.Need<Sprite>().Color = Color.White.WithAlpha(0);
+        PhoneInformation.SetActive(false);
+        Node.StopSound(Typing);
+        FrightenManager.instance.GetFrighten(0);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Lanternfall.World;
+
+/// <summary>Inside the taxi: the boy in the mirror, the boy on the seat, rain on the glass, and the overturn.</summary>
+public sealed class CarriageManager : SceneWide<CarriageManager>
+{
+    private const float UsualFieldOfView = 60;
+    private static readonly Color Unseen = Color.White.WithAlpha(0);
+    private static readonly Vector3 HalfTurn = new(0, 0, 180);
+
+    /// <summary>Shown from the start.</summary>
+    public Node StorageGrid = null!;
+
+    /// <summary>The two ghosts, both sprites.</summary>
+    public Node RearviewMirror = null!;
+    public Node Ghost = null!;
+
+    /// <summary>The interior, which rolls in the overturn.</summary>
+    public Node Grove = null!;
+
+    /// <summary>The camera's field of view after the overturn's jolt.</summary>
+    public float EndFieldView = 30;
+
+    /// <summary>Seconds for half a turn of the camera; the interior takes twice as long.</summary>
+    public float Overturn = 0.6f;
+
+    /// <summary>Seconds after which the overturn continues the stage.</summary>
+    public float OverturnTime = 4;
+
+    /// <summary>Seconds that a drop lives.</summary>
+    public float SlipTime = 1;
+
+    /// <summary>The glass; the drops are its children.</summary>
+    public UiRect Raindrops = null!;
+    public Template RaindropParfad = null!;
+
+    /// <summary>The most drops at once, and the seconds between the first ones.</summary>
+    public int RaindropCount = 10;
+    public float DrippageTime = 0.5f;
+
+    /// <summary>Turns the editor's keys on.</summary>
+    public bool isCS;
+
+    private readonly CameraBounce _bounce = new();
+
+    public bool isShake { get; private set; }
+    public bool isRain { get; private set; }
+
+    public void GhostComeOn() => Haunt(RearviewMirror, "scareAudio5", fadeIn: 0.5f, stay: 0.5f, blink: 0.05f, blinks: 3);
+
+    public void OnGhost() => Haunt(Ghost, "scareAudio9", fadeIn: 0.1f, stay: 1, blink: 0.1f, blinks: 7);
+
+    public void CarOverturn()
+    {
+        var camera = Camera.Main!;
+        _bounce.Jolt(height: 0.5f, seconds: 0.1f);
+        camera.FieldOfViewTo(EndFieldView, 0.2f).Eased(Ease.OutElastic).Then(() =>
+        {
+            isShake = true;
+            CameraShake();
+            Grove.TurnBy(HalfTurn, Overturn * 2).Linear().Forever(Repeat.Adding);
+            camera.Node.TurnBy(HalfTurn, Overturn).Linear().Forever(Repeat.Adding);
+        });
+        After(OverturnTime, ContinueStage);
+    }
+
+    public void CameraShake() => _bounce.Start(range: 1, longestSwing: 0.5f, goesOn: () => isShake);
+
+    public void EndCarOverturn()
+    {
+        isShake = false;
+        _bounce.Stop();
+        if (Camera.Main is { } camera)
+        {
+            camera.KillTweens();
+            Level(camera.Node);
+            camera.FieldOfView = UsualFieldOfView;
+        }
+        Level(Grove);
+    }
+
+    public void Rain()
+    {
+        isRain = true;
+        Raindrops.Node.DestroyChildren();
+        for (int chain = 0; chain < RaindropCount; chain++)
+            After(DrippageTime * chain, Drippage);
+    }
+
+    public void StopRain() => isRain = false;
+
+    /// <summary>Adds a drop, unless the glass is full.</summary>
+    public void Drippage()
+    {
+        if (Raindrops.Node.Children.Count >= RaindropCount)
+            return;
+        var drop = Scene.Instantiate(RaindropParfad, Raindrops.Node);
+        drop.LocalPosition = new Vector3(Dice.Range(-0.5f, 0.5f) * Raindrops.Width, Dice.Range(-0.5f, 0.5f) * Raindrops.Height, 0);
+        drop.Need<Raindrop>().RaindropSlip();
+    }
+
+    protected override void OnCreate()
+    {
+        StorageGrid.SetActive(true);
+        Ghost.Need<Sprite>().Color = Unseen;
+        RearviewMirror.Need<Sprite>().Color = Unseen;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isCS || App.Platform != RunningPlatform.Editor)
+            return;
+        if (Input.WasPressed(Key.M))
+            GhostComeOn();
+        else if (Input.WasPressed(Key.L))
+            OnGhost();
+        else if (Input.WasPressed(Key.N))
+            isRain = false;
+    }
+
+    protected override void OnDestroy() => EndCarOverturn();
+
+    private static void ContinueStage() => StageManager.Current?.PlayNextCmd();
+
+    private static void Level(Node node)
+    {
+        node.KillTweens();
+        node.LocalEuler = Vector3.Zero;
+    }
+
+    /// <summary>An odd number of blinks leaves the ghost unseen.</summary>
+    private void Haunt(Node ghost, string sound, float fadeIn, float stay, float blink, int blinks)
+    {
+        ghost.SetActive(true);
+        Node.PlaySoundIfIdle(sound);
+        var sprite = ghost.Need<Sprite>();
+        sprite.ColorTo(Color.White, fadeIn).Then(() => After(stay, () => sprite.ColorTo(Unseen, blink).BackAndForth(blinks).Then(() =>
+        {
+            ghost.SetActive(false);
+            ContinueStage();
+        })));
+    }
+}
