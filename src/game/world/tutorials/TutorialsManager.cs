@@ -17,5 +17,7 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
 
     public void DelInit() { }
 
+    public void InsProfab(Node ProfabParent) { }
+
     [NotContent] public bool isDownLineJoystick;
 }
