@@ -25,12 +25,17 @@ public sealed record SaveSlot(string Name, string Chapter, string PlayTime)
         return row;
     }
 
+    /// <summary>The stored title is in the language of the day it was saved, so the chapter's own is preferred.</summary>
+    private static string TitleOf(JsonObject save) => save["chacpter"] is { } chapter
+        ? DataManager.Instance.getChacpterNameByCid(chapter.ToString())
+        : save["chacpterName"]?.ToString() ?? "";
+
     private static SaveSlot? Read(string name)
     {
         try
         {
             var save = DataManager.Instance.ReadSlot(name)["save"] as JsonObject ?? throw new InvalidDataException("No record.");
-            return new SaveSlot(name, save["chacpterName"]?.ToString() ?? "", save["time"]?.ToString() ?? "");
+            return new SaveSlot(name, TitleOf(save), save["time"]?.ToString() ?? "");
         }
         catch (Exception error)
         {

@@ -72,10 +72,15 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
         playPanle.SetActive(!isMainMeau);
         loadPanle.SetActive(false);
         loadingPanle.SetActive(false);
-        if (isMainMeau)
-            ShowMenuButtons();
-        else
+        if (!isMainMeau)
+        {
             PrepareHud();
+            return;
+        }
+        // The game can be left over any of these, and the next one must not find them open.
+        foreach (var panel in (Node[])[ExplainPanle, AcquirePanle, DetailsPanle, PropertyPanel, GameTextHint, ControlsPanle])
+            panel.SetActive(false);
+        ShowMenuButtons();
     }
 
     public void backToMainUI() => MainManager.instance.BackToMainMeau();
