@@ -26,6 +26,7 @@ public sealed class ItemPanelTests : DataTest
     {
         Begin(Tables);
         GameApp.Boot();
+        Scene.Instantiate(Assets.Load<Template>("Hero"));
         Step();
     }
 
