@@ -47,7 +47,8 @@ public sealed class InterfaceRootTests : EngineTest
     {
         string save = DataManager.Instance.EncryptString("""{ "save": { "chacpterName": "Ice" } }""");
         string other = DataManager.Instance.EncryptString("[]");
-        foreach (var (name, text) in new[] { ("a", ""), ("b", "junk"), ("c", other), ("d", save), ("e.meta", save), ("f.vdf", save) })
+        (string, string)[] files = [("a", ""), ("b", "junk"), ("c", other), ("d", save), ("e.meta", save), ("f.vdf", save)];
+        foreach (var (name, text) in files)
             File.WriteAllText(DataManager.SlotPath(name), text);
 
         Root.OpenSavePanle();

@@ -85,7 +85,7 @@ public sealed class PropertyPanel : Component
     public void UseEnd()
     {
         Node.SetActive(false);
-        MainManager.instance.useItemFaultDelegate?.Invoke();
+        MainManager.instance.useItemFaultDelegate?.Invoke(null!);
         if (StageManager.instance.stage != null)
             StageManager.instance.PlayNextCmd();
     }

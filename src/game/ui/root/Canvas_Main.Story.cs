@@ -43,7 +43,7 @@ public sealed partial class Canvas_Main
         if (stages.stage != null)
             stages.PlayNextCmd();
         else
-            stages.endStage?.Invoke();
+            stages.endStage?.Invoke(null!);
     }
 
     /// <summary>Shows a tool as gained; a count of 0 shows the tool alone.</summary>
