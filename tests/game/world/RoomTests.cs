@@ -1,0 +1,80 @@
+using Lanternfall.Data;
+using Lanternfall.World;
+
+namespace Lanternfall.Tests.World;
+
+public sealed class RoomTests : WorldTest
+{
+    [Fact]
+    public void ClosingARoomUnregistersOnlyItsOwnPoints()
+    {
+        Begin("0_90 overlay 0_92");
+        var door = World.interactPoints["900900"];
+        new Node("Twin", World.TopRoom).Add<InteractPoint>(twin => twin.iid = "900900").Init();
+        World.TopRoom!.Need<FirstPersonScene>().desSelf();
+        StepSeconds(1);
+        Assert.Same(door, World.interactPoints["900900"]);
+        Assert.DoesNotContain("900903", World.interactPoints.Keys);
+    }
+
+    [Fact]
+    public void AReplacementClosesTheOverlaysSparesTheCameraAndRemembersWhereTheHeroStood()
+    {
+        Begin("0_90 overlay 0_92,0_93");
+        World.Player!.Position = new Vector3(-7, 0, 0);
+        Camera.Main!.Node.SetParent(World.Scene);
+        World.LoadScene("0_91", ConstPara.SceneType.hor, false);
+        Step(3);
+        Assert.Empty(Save.extendSceneIDs);
+        Assert.Empty(Scene.FindAll<FirstPersonScene>(includeInactive: true));
+        Assert.NotNull(Camera.Main);
+
+        World.LoadScene("0_90", ConstPara.SceneType.hor, false);
+        Assert.Equal(-7, World.Player.Position.X);
+    }
+
+    [Fact]
+    public void ACheckPointSavesOnce()
+    {
+        Begin("0_99");
+        var checkPoint = Build("""{ "CheckPoint": { "cid": "0_iid5" } }""").Need<CheckPoint>();
+        checkPoint.Save();
+        Assert.Equal("0_iid5", (string?)DataManager.Instance.ReadSlot(Save.saveName)["save"]!["checkPointID"]);
+        File.Delete(DataManager.SlotPath(Save.saveName));
+        checkPoint.Save();
+        Assert.False(File.Exists(DataManager.SlotPath(Save.saveName)));
+    }
+
+    [Theory]
+    [InlineData(440, 1)]
+    [InlineData(320, 1.5f)]
+    public void OnlyTabletsScaleACloseUp(float dpi, float scale)
+    {
+        Restart(new HeadlessHost(Folder) { Dpi = dpi });
+        var room = Build("""{ "FirstPersonSceneAdditive": { "addtiveOffset": 1.5 } }""");
+        Step();
+        Assert.Equal(new Vector3(scale, scale, 1), room.LocalScale);
+    }
+
+    [Fact]
+    public void AFigureTurnsOnceAndANewWalkReplacesTheOld()
+    {
+        var figure = Build("""
+            { "Skeleton": { "data": "elder" }, "SarnetAnimator": {}, "RoleManager": { "curentFaceDir": "left" } }
+            """);
+        var (role, puppet) = (figure.Need<RoleManager>(), figure.Need<Skeleton>());
+        var ends = new List<float>();
+        void Walk(float x) => role.RoleMove(new Vector3(x, 0, 0), "walk", 2, _ => ends.Add(x), null);
+
+        Walk(2);
+        StepSeconds(0.5f);
+        Walk(4);
+        StepSeconds(2);
+        Walk(4.05f);
+        Assert.Equal([4, 4.05f], ends);
+        Assert.Equal((4, -1, "walk"), (figure.Position.X, puppet.ScaleX, puppet.Current()?.Name));
+
+        role.PlayCmd("move$3");
+        Assert.Single(TakeFaults());
+    }
+}

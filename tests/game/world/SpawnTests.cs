@@ -1,0 +1,71 @@
+using Lanternfall.Battle;
+using Lanternfall.Data;
+using Lanternfall.World;
+
+namespace Lanternfall.Tests.World;
+
+public sealed class SpawnTests : WorldTest
+{
+    [Theory]
+    [InlineData("Scene_0_99", "chapter 1", 0, 0)]
+    [InlineData("Scene_1_2", "chapter 1", 0, 0)]
+    [InlineData("Scene_1_2", "chapter 1 did 151", 3, 20)]
+    [InlineData("Scene_3_16", "chapter 4", 0, 0)]
+    [InlineData("Scene_3_16", "chapter 4 did 569", 110, 110)]
+    public void TheBossComesByRoomGateAndChapter(string room, string progress, int least, int most)
+    {
+        Begin($"{(progress.Contains('4') ? "3_99" : "1_99")} role lmq {progress}");
+        World.Scene!.Name = room;
+        int shown = 0;
+        for (int entry = 0; entry < 110; entry++)
+        {
+            World.cheacksSpawnBoss_SpMap();
+            if (!Save.isShowBoss)
+                continue;
+            shown++;
+            Assert.InRange(MathF.Abs(Save.bossPos.X - World.Player!.Position.X), 10, 20);
+            Assert.InRange(BossManager.instance.stillTime, 45, 69);
+            Assert.Equal(0, Save.bossStillTime);
+            World.UpdateBoss(0, 0, 0, false, false, 90);
+        }
+        Assert.InRange(shown, least, most);
+    }
+
+    [Fact]
+    public void ABossSavedUnderACloseUpIsThereWhenItCloses()
+    {
+        Begin("0_99 overlay 0_92 save.isShowBoss true save.sceneType 1");
+        World.TopRoom!.Need<FirstPersonScene>().desSelf();
+        StepUntil(() => World.extendScenes.Count == 0);
+        Assert.True(World.Boss?.IsActive);
+    }
+
+    [Fact]
+    public void TrapsKeepClearOfWallsPointsAndEachOther()
+    {
+        Begin("0_90");
+        World.Scene!.Name = "Scene_3_17";
+        var counts = new HashSet<int>();
+        for (int entry = 0; entry < 200; entry++)
+        {
+            World.cheackSpawnTrap_SpMap();
+            float[] places = [.. World.traps.Select(trap => trap.Position.X)];
+            counts.Add(places.Length);
+            Assert.All(places, x => Assert.True(MathF.Abs(x) is >= 2 and <= 19 && MathF.Abs(x - 10) >= 2));
+            Assert.True(places.Length < 2 || MathF.Abs(places[0] - places[1]) >= 3);
+        }
+        Assert.Equal([0, 1, 2], counts.Order());
+    }
+
+    [Fact]
+    public void TheThirdCatchInARowGetsItsOwnTip()
+    {
+        Begin("0_99");
+        bool GetsSpecialTip(int reason)
+        {
+            World.cheackDeathReson((ConstPara.DeathReson)reason);
+            return GameOverManager.instance.deathTips!.Content == Texts.Get(20065);
+        }
+        Assert.Equal([false, false, false, false, false, true, true], ((int[])[0, 0, 1, 0, 0, 0, 0]).Select(GetsSpecialTip).ToArray());
+    }
+}
