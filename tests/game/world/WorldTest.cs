@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Lanternfall.Data;
+using Lanternfall.Tools.Content;
 using Lanternfall.Tools.Walkthroughs;
 using Lanternfall.World;
 
@@ -21,7 +22,7 @@ public abstract class WorldTest : EngineTest
         GameApp.Boot();
         StepUntil(() => DataManager.Instance.MaskBasicConfig.Count > 0);
         Step(2);
-        new PlantedSave(new Words(room)).Load();
+        new PlantedSave(new Words(room.Split(' ', StringSplitOptions.RemoveEmptyEntries))).Load();
         StepUntil(() => World.Scene != null);
         Step(2);
     }
