@@ -56,12 +56,12 @@ public sealed partial class MainManager
     {
         StopPlayClock();
         foreach (var overlay in Platform.Scene.FindAll<FirstPersonScene>(includeInactive: true).Where(room => room.isExtend))
-            DestroyNow(overlay.Node);
+            WithoutCamera(overlay.Node)?.DestroyNow();
         TutorialsManager.Current?.DelInit();
         BattleManager.Current?.Abort();
-        DestroyNow(Scene);
-        DestroyNow(Player);
-        DestroyNow(Boss);
+        WithoutCamera(Scene)?.DestroyNow();
+        WithoutCamera(Player)?.DestroyNow();
+        WithoutCamera(Boss)?.DestroyNow();
         traps.Clear();
         ClearPoints();
         sceneItems.Clear();

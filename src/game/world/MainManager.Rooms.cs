@@ -77,9 +77,9 @@ public sealed partial class MainManager
     private void OpenOverlay(string sid, Template template)
     {
         // What is covered goes first, or its leaving would undo what the new room sets up in the interface.
+        WithoutCamera(TopRoom)?.SetActive(false);
+        WithoutCamera(Player)?.SetActive(false);
         Scene?.SetActive(false);
-        Player?.SetActive(false);
-        TopRoom?.SetActive(false);
         extendScenes.Add(Platform.Scene.Instantiate(template, setUp: FaceCamera));
         ListenWithHero(false);
         if (!Records.Save.extendSceneIDs.Contains(sid))
@@ -96,7 +96,7 @@ public sealed partial class MainManager
         foreach (var overlay in extendScenes.ToList())
             overlay.Get<FirstPersonScene>()?.desExtend(true);
         extendScenes.Clear();
-        DestroyNow(Scene);
+        WithoutCamera(Scene)?.DestroyNow();
 
         bool isSideView = template.Model.Need<SceneObj>().mode == ConstPara.SceneType.hor;
         Scene = Platform.Scene.Instantiate(template, setUp: isSideView ? null : FaceCamera);
@@ -158,11 +158,11 @@ public sealed partial class MainManager
 
     private static void FaceCamera(Node room) => room.Position = (CameraNode?.Position ?? Vector3.Zero) with { Z = 0 };
 
-    /// <summary>Destroys a room or a figure without taking along a camera that rides on it.</summary>
-    private static void DestroyNow(Node? node)
+    /// <summary>Takes the camera off a room or a figure that is about to be hidden or destroyed, should it ride on it.</summary>
+    private static Node? WithoutCamera(Node? node)
     {
         if (node != null && CameraNode is { } camera && camera.IsWithin(node))
-            CameraManger.instance.Release();
-        node?.DestroyNow();
+            camera.SetParent(null);
+        return node;
     }
 }

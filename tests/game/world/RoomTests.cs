@@ -20,9 +20,11 @@ public sealed class RoomTests : WorldTest
     [Fact]
     public void AReplacementClosesTheOverlaysSparesTheCameraAndRemembersWhereTheHeroStood()
     {
-        Begin("0_90 overlay 0_92,0_93");
+        Begin("0_90");
         World.Player!.Position = new Vector3(-7, 0, 0);
         Camera.Main!.Node.SetParent(World.Scene);
+        World.LoadScene("0_92", ConstPara.SceneType.firstPerson, true);
+        World.LoadScene("0_93", ConstPara.SceneType.firstPerson, true);
         World.LoadScene("0_91", ConstPara.SceneType.hor, false);
         Step(3);
         Assert.Empty(Save.extendSceneIDs);

@@ -36,7 +36,7 @@ public abstract partial class SmallGame<T>
                 GameSkip();
                 break;
             case SkipPress.Standard or SkipPress.PhonesOnly when App.IsPhone:
-                AdvertisingManager.instance.OnClickRewardVideoAD([ConstPara.adAwardType.gameSkip, Id]);
+                AdvertisingManager.Current?.OnClickRewardVideoAD(ConstPara.adAwardType.gameSkip, Id);
                 break;
         }
     }
