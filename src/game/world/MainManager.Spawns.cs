@@ -6,7 +6,7 @@ public sealed partial class MainManager
     private const float BossHeight = 1.6f, HiddenBossStay = 90;
     private const int ShortestBossStay = 45, LongestBossStay = 69, BossOdds = 11, BossDraw = 3;
 
-    /// <summary>A spawn nearer to the hero than the first is moved to the second; a roll keeps from the second to the third.</summary>
+    /// <summary>From the hero: a spawn within the first moves to the second; a roll lies between the last two.</summary>
     private const float BossTooNear = 5, BossDistance = 10, BossFarthest = 20;
 
     /// <summary>The room that a trap leaves to the walls, to a point, and on either side of another trap.</summary>

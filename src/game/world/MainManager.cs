@@ -59,7 +59,8 @@ public sealed partial class MainManager : SceneWide<MainManager>
         weatherManager?.SetActive(true);
         if (new Fields(save.weatherData) is { Count: > 1 } weather)
             WeatherManager.Current?.changeWeather((WeatherManager.weatherType)weather.Int(0), weather.Float(1));
-        CameraEffectsManager.Current?.changeEffect((ConstPara.cameraEffects)(save.camEffect == "" ? 0 : Packed.Int(save.camEffect)));
+        int filter = save.camEffect == "" ? 0 : Packed.Int(save.camEffect);
+        CameraEffectsManager.Current?.changeEffect((ConstPara.cameraEffects)filter);
         AudioManager.Current?.PlayBGM(save.BGM);
         if (isNeedInitData)
             FollowMoney(save, true);

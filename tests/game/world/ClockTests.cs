@@ -48,7 +48,8 @@ public sealed class ClockTests : WorldTest
 
         var (point, ways) = (World.Scene!.Child("Point_900904"), World.Scene.Child("HUD/EntryButton"));
         Ticks(3);
-        Assert.Equal((0, false, false, false), (Save.shehunLightCurentPower, World.sheHunLightIsOn, point.IsActive, ways.IsActive));
+        Assert.Equal(0, Save.shehunLightCurentPower);
+        Assert.False(World.sheHunLightIsOn || point.IsActive || ways.IsActive);
         Assert.Equal("287", StageManager.instance.stage?.id);
         StepSeconds(0.3f);
 

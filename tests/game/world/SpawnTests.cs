@@ -66,6 +66,7 @@ public sealed class SpawnTests : WorldTest
             World.cheackDeathReson((ConstPara.DeathReson)reason);
             return GameOverManager.instance.deathTips!.Content == Texts.Get(20065);
         }
-        Assert.Equal([false, false, false, false, false, true, true], ((int[])[0, 0, 1, 0, 0, 0, 0]).Select(GetsSpecialTip).ToArray());
+        int[] deaths = [0, 0, 1, 0, 0, 0, 0];
+        Assert.Equal([false, false, false, false, false, true, true], deaths.Select(GetsSpecialTip).ToArray());
     }
 }

@@ -37,13 +37,14 @@ public abstract class WorldTest : EngineTest
     });
 
     /// <summary>Adds or replaces a usable tool.</summary>
-    protected static void Tool(string id, string useTerm = "iid*0", string related = "") => DataManager.Instance.tools[id] = new(new JsonObject
-    {
-        ["id"] = id,
-        ["onceUse"] = true,
-        ["relatedToolID"] = related,
-        ["useTerms"] = new JsonArray(new JsonObject { ["term"] = useTerm }),
-    });
+    protected static void Tool(string id, string useTerm = "iid*0", string related = "") =>
+        DataManager.Instance.tools[id] = new(new JsonObject
+        {
+            ["id"] = id,
+            ["onceUse"] = true,
+            ["relatedToolID"] = related,
+            ["useTerms"] = new JsonArray(new JsonObject { ["term"] = useTerm }),
+        });
 
     protected static void Ticks(int count)
     {

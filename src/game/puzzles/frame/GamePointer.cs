@@ -1,6 +1,6 @@
 namespace Lanternfall.Puzzles;
 
-/// <summary>The pointer of the small games: the left mouse button on Windows, a lone finger on phones, nothing elsewhere.</summary>
+/// <summary>The pointer of the small games: the mouse on Windows, a lone finger on phones, nothing elsewhere.</summary>
 public static class GamePointer
 {
     private const float RayLength = 1000;
@@ -38,6 +38,7 @@ public static class GamePointer
         ? Physics.Raycast(eye.ScreenPointToRay(Input.MousePosition), RayLength)
         : null;
 
-    public static Vector3 ToWorld(Vector2 screenPoint) =>
-        Camera.Main is { } camera ? camera.ScreenToWorldPoint(screenPoint.WithZ(MathF.Abs(camera.Node.Position.Z))) : Vector3.Zero;
+    public static Vector3 ToWorld(Vector2 screenPoint) => Camera.Main is { } camera
+        ? camera.ScreenToWorldPoint(screenPoint.WithZ(MathF.Abs(camera.Node.Position.Z)))
+        : Vector3.Zero;
 }

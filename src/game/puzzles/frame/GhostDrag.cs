@@ -1,6 +1,6 @@
 namespace Lanternfall.Puzzles;
 
-/// <summary>Drags a piece as a copy that follows the pointer and is grey unless it is over a target. Step it every frame.</summary>
+/// <summary>Drags a piece as a copy that follows the pointer, grey unless over a target. Step it every frame.</summary>
 public sealed class GhostDrag
 {
     /// <summary>Whether a press on this collider's node picks it up.</summary>

@@ -17,7 +17,7 @@ public abstract partial class SmallGame<T>
 
     protected virtual SkipPress SkipPress => SkipPress.Standard;
 
-    /// <summary>What the standard skip button waits for. It is read again after each tool use and by <see cref="RefreshSkip"/>.</summary>
+    /// <summary>What the standard skip button waits for; read after each tool use and by <see cref="RefreshSkip"/>.</summary>
     protected virtual bool CanSkip => true;
 
     /// <summary>On Windows a button offers a written hint after half a minute.</summary>
@@ -46,8 +46,8 @@ public abstract partial class SmallGame<T>
 
     protected void RefreshSkip()
     {
-        if (IsOver || SkipButton != SkipButton.AsAuthored)
-            SkipBut?.Node.SetActive(!IsOver && SkipButton == SkipButton.Standard && CanSkip && (!App.IsWindows || IsStoryDifficulty));
+        if (SkipButton == SkipButton.Standard)
+            SkipBut?.Node.SetActive(!IsOver && CanSkip && (!App.IsWindows || IsStoryDifficulty));
     }
 
     /// <summary>Stops the play behind a panel that says why. Its button calls <see cref="ResetGame"/>.</summary>

@@ -10,7 +10,7 @@ public abstract partial class SmallGame<T>
     /// <summary>Moves those of the tools that are held to the used ones, as a skip does.</summary>
     protected static void UseUp(params string[] tools) => Array.ForEach(tools, tool => StageManager.instance.mauUseTool(tool));
 
-    /// <summary>Puts used tools back into the bag: one that is taken off its place, or all that an earlier visit left lying.</summary>
+    /// <summary>Puts used tools back in the bag: one taken off its place, or all that an earlier visit left lying.</summary>
     protected static void GiveBack(params string[] tools)
     {
         var player = Records.Player;

@@ -36,7 +36,8 @@ public sealed partial class FirstPersonScene
     private static void PlayAmbientClip()
     {
         var camera = Camera.Main?.Node;
-        var silent = Enumerable.Range(1, AmbientClips).Select(n => AmbientClip + n).Where(clip => camera?.Find(clip) == null).ToList();
+        var clips = Enumerable.Range(1, AmbientClips).Select(n => AmbientClip + n);
+        var silent = clips.Where(clip => camera?.Find(clip) == null).ToList();
         if (silent.Count > 0)
             camera.PlaySound(Dice.Pick(silent));
     }

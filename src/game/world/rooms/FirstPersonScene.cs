@@ -36,7 +36,7 @@ public sealed partial class FirstPersonScene : SceneObj
 
     public FirstPersonScene() => mode = ConstPara.SceneType.firstPerson;
 
-    /// <summary>The back button: starts the room's leave row, or without one closes the room. It never cuts a stage short.</summary>
+    /// <summary>The back button: starts the leave row, or without one closes the room. It never cuts a stage short.</summary>
     public void Leave(string iid = "")
     {
         if (IsLeaving || StageManager.IsPlaying)

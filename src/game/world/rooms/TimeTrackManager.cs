@@ -40,8 +40,11 @@ public sealed class TimeTrackManager : SceneWide<TimeTrackManager>
         IntToTime(minutes);
     }
 
-    public void IntToTime(int minutes) =>
-        TimeText.Content = $"{minutes % MainManager.MinutesPerDay / MainManager.MinutesPerHour}:{minutes % MainManager.MinutesPerHour}";
+    public void IntToTime(int minutes)
+    {
+        var (hour, minute) = int.DivRem(minutes % MainManager.MinutesPerDay, MainManager.MinutesPerHour);
+        TimeText.Content = $"{hour}:{minute}";
+    }
 
     protected override void OnStart() => firstPersonScene = Node.Get<FirstPersonScene>();
 

@@ -30,7 +30,8 @@ public sealed class GameManager : SceneWide<GameManager>
         [smallGame.trunAroundPicture_CKCL_0] = "1008",
     };
 
-    public static bool IsFinished(int game) => DataManager.Instance.player?.finishedSmallGame.Contains(Packed.Text(game)) ?? false;
+    public static bool IsFinished(int game) =>
+        DataManager.Instance.player?.finishedSmallGame.Contains(Packed.Text(game)) ?? false;
 
     /// <summary>Nothing is recorded when a game starts.</summary>
     public void StartGame(int game)

@@ -15,7 +15,7 @@ public sealed class SmallGameTests : WorldTest
     [InlineData(RunningPlatform.Windows, "normal", SkipPress.WindowsOnly, false, true)]
     [InlineData(RunningPlatform.iPhone, "story", SkipPress.Standard, true, false)]
     [InlineData(RunningPlatform.iPhone, "normal", SkipPress.AtOnce, true, true)]
-    public void SkippingGoesByPlatformAndDifficulty(RunningPlatform platform, string level, SkipPress press, bool shown, bool skips)
+    public void SkipsGoByPlatformAndLevel(RunningPlatform platform, string level, SkipPress press, bool shown, bool skips)
     {
         Restart(platform);
         var game = Enter($"difficulty {level}", press);
@@ -80,9 +80,9 @@ public sealed class SmallGameTests : WorldTest
         var below = PlaceOf("Slot") - new Vector2(0, 0.2f * Screen.Height);
         void Drag(TouchPhase last)
         {
-            foreach (var (phase, place) in new[] { (TouchPhase.Began, PlaceOf("Piece")), (TouchPhase.Moved, below), (last, below) })
+            foreach (var phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Moved, last])
             {
-                Input.SendTouch(0, phase, place);
+                Input.SendTouch(0, phase, phase == TouchPhase.Began ? PlaceOf("Piece") : below);
                 Step(2);
             }
         }
