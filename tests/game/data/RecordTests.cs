@@ -102,7 +102,7 @@ public class RecordTests : DataTest
               { "name": "Other", "children": [ { "name": "{{(hasOrigin ? "OrginPos" : "Rug")}}", "at": [-4, 1, 2] } ] } ] }
             """);
         scene.Add<MainManager>().Scene = scene;
-        var hero = scene.Add<PlayerManager>();
+        var hero = Scene.Instantiate(Assets.Load<Template>("Hero")).Need<PlayerManager>();
         (hero.LeftConfine, hero.RightConfine) = (scene.Child("Left"), scene.Child("Right"));
 
         Assert.Equal(hasOrigin ? new(expectedX, 1, 2) : new Vector3(expectedX, 0, 0), Records.Save.GetPlayerPos(room));

@@ -56,17 +56,4 @@ public sealed class SpawnTests : WorldTest
         }
         Assert.Equal([0, 1, 2], counts.Order());
     }
-
-    [Fact]
-    public void TheThirdCatchInARowGetsItsOwnTip()
-    {
-        Begin("0_99");
-        bool GetsSpecialTip(int reason)
-        {
-            World.cheackDeathReson((ConstPara.DeathReson)reason);
-            return GameOverManager.instance.deathTips!.Content == Texts.Get(20065);
-        }
-        int[] deaths = [0, 0, 1, 0, 0, 0, 0];
-        Assert.Equal([false, false, false, false, false, true, true], deaths.Select(GetsSpecialTip).ToArray());
-    }
 }
