@@ -33,7 +33,7 @@ public static partial class Sight
            select ((Node?)node, point),
     ];
 
-    private static IEnumerable<Vector2> PointsOn(Node node, Vector2? localPlace)
+    public static IEnumerable<Vector2> PointsOn(Node node, Vector2? localPlace)
     {
         if (Widgets.CanvasOf(node) != null)
         {

@@ -24,6 +24,9 @@ public sealed class PageBook() : Graphic(blocks: true), IPointerPress, IPointerD
     /// <summary>The index of the right-hand page, always even. The left-hand one is the page before it.</summary>
     public int CurrentPage { get; set; }
 
+    /// <summary>A sheet is in the air.</summary>
+    public bool IsTurning => _direction != 0;
+
     public void TurnForward() => Turn(1);
 
     public void TurnBack() => Turn(-1);

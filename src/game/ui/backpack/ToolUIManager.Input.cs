@@ -1,0 +1,83 @@
+namespace Lanternfall.Ui;
+
+// When a drag begins and ends: with the mouse, and with a finger.
+public sealed partial class ToolUIManager
+{
+    /// <summary>Where the mouse was in the frame before.</summary>
+    [NotContent]
+    public Vector3 lastDeltaV;
+
+    /// <summary>The pixels that the mouse must move in one frame for a drag to begin.</summary>
+    public float Mindelta = 5;
+
+    /// <summary>What the mouse was pressed on.</summary>
+    [NotContent]
+    public Node? hitObj;
+
+    /// <summary>The mouse has moved far enough since the press.</summary>
+    [NotContent]
+    public bool isCanMove;
+
+    /// <summary>The finger that carries the ghost.</summary>
+    [NotContent]
+    public int moveTocID = ConstPara.Invalid;
+
+    public void InputUpdate()
+    {
+        if (!isCanCtr)
+            return;
+        if (App.IsWindows)
+            FollowMouse(Input.MousePosition);
+        else if (App.IsPhone)
+            FollowFingers();
+    }
+
+    /// <summary>Handles one touch; <paramref name="tar"/> is the icon under it.</summary>
+    public void moblieInputUpdate(Node? tar, Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Moved && tar != null && !IsCarrying)
+        {
+            PickUp(tar, TouchGhostScale);
+            moveTocID = touch.FingerId;
+        }
+        if (!IsCarrying)
+            return;
+        if (touch.Phase == TouchPhase.Moved)
+            Carry(touch.Position + Lift);
+        else if (touch.Phase == TouchPhase.Ended)
+            EndDrag(TargetAt(touch.Position + Lift));
+        else if (touch.Phase == TouchPhase.Canceled)
+            desBagUI();
+    }
+
+    private void FollowFingers()
+    {
+        for (int i = 0; i < Input.Touches.Count; i++)
+        {
+            var touch = Input.Touches[i];
+            if (moveTocID == ConstPara.Invalid || moveTocID == touch.FingerId)
+                moblieInputUpdate(IconAt(touch.Position), touch);
+        }
+    }
+
+    private void FollowMouse(Vector2 mouse)
+    {
+        if (Input.MousePressed)
+            (lastDeltaV, hitObj, isCanMove) = (mouse.WithZ(), TargetAt(mouse), false);
+        else if (Input.MouseHeld && hitObj != null)
+            DragMouse(mouse);
+        else if (Input.MouseReleased && IsCarrying)
+            EndDrag(TargetAt(mouse));
+    }
+
+    private void DragMouse(Vector2 mouse)
+    {
+        var moved = Vector2.Abs(mouse - lastDeltaV.XY());
+        lastDeltaV = mouse.WithZ();
+        isCanMove |= moved.X >= Mindelta || moved.Y >= Mindelta;
+        if (isCanMove && !IsCarrying && IconAt(mouse) is { } icon && TargetAt(mouse) == hitObj)
+            PickUp(icon, MouseGhostScale);
+        if (IsCarrying)
+            Carry(mouse);
+    }
+}

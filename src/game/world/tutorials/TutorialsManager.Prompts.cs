@@ -1,0 +1,164 @@
+using static Lanternfall.Data.ConstPara;
+
+namespace Lanternfall.World;
+
+// What each of the twelve tutorials points at.
+public sealed partial class TutorialsManager
+{
+    private const string FirstPoint = "5";
+
+    private const int WalkText = 20052, InteractText = 20053, RunText = 20054, SquatText = 20055, BackpackText = 20057;
+    private const int HoldText = 20062, AimButtonText = 20063, AimText = 20064, MapText = 20154;
+
+    private static readonly Vector3 WalkHandPlace = new(-900, -300, 0);
+
+    private Toggle? _watchedNote;
+
+    private static BackPack Bag => Ui.BackPackPanle.Need<BackPack>();
+
+    private void ShowPrompt()
+    {
+        Action prompt = TeachContent switch
+        {
+            teachContent.horMove => PromptWalking,
+            teachContent.horInterract => () => PromptControl(Ui.PlayerInteractive, "Z", InteractText),
+            teachContent.firstPersonInterract => PromptFirstPoint,
+            teachContent.openBackPack => PromptBackpack,
+            teachContent.itemDetail => () => PromptInBackpack(PromptNextItem),
+            teachContent.fileDetail => () => PromptInBackpack(PromptFile),
+            teachContent.notebook => PromptNotebook,
+            teachContent.run => () => PromptControl(Ui.PlayerStatus, "Left Shift", RunText),
+            teachContent.squat => () => PromptControl(Ui.SquatBut, "Left Ctrl", SquatText),
+            teachContent.fling => PromptFling,
+            teachContent.line => PromptAiming,
+            teachContent.openMap => () => PromptControl(Ui.MapBtn, "M", MapText),
+            _ => RemovePrompt,
+        };
+        prompt();
+    }
+
+    private void PromptControl(Button onPhones, string key, int function)
+    {
+        if (App.IsPhone)
+            InsProfab(onPhones.Node);
+        else
+            ShowBar(key, function);
+    }
+
+    private void PromptWalking()
+    {
+        if (App.IsWindows)
+        {
+            ShowBar("A/D", WalkText);
+        }
+        else if (!hand.Exists())
+        {
+            hand = Scene.Instantiate(Hand_UI, Ui.Node);
+            hand.LocalPosition = WalkHandPlace;
+            Gesture("move");
+        }
+    }
+
+    private void PromptAiming()
+    {
+        if (App.IsWindows)
+        {
+            ShowBar(Texts.Get(AimButtonText), AimText, HoldText);
+        }
+        else if (isDownLineJoystick)
+        {
+            Remove(ref dot);
+            Gesture("slide");
+        }
+        else
+        {
+            InsProfab(Ui.LineJoystick);
+        }
+    }
+
+    private void PromptFirstPoint()
+    {
+        if (Records.Save.sceneType == SceneType.hor || !MainManager.instance.interactPoints.TryGetValue(FirstPoint, out var point))
+            return;
+        if (isfirst)
+        {
+            InsProfab(Ui.ExplainPanle);
+            hand!.LocalPosition = dot!.LocalPosition = Ui.ExplainPanle.LocalPosition;
+        }
+        else if (hand.Exists() && dot.Exists())
+        {
+            hand.SetParent(null);
+            dot.SetParent(null);
+        }
+        else
+        {
+            SceneInsProfab(point.Node);
+        }
+    }
+
+    private void PromptBackpack() => PromptControl(Ui.BackPack, "B", BackpackText);
+
+    private void PromptInBackpack(Action onceOpen)
+    {
+        if (Ui.BackPackPanle.IsActive)
+        {
+            HideBar();
+            onceOpen();
+        }
+        else
+        {
+            PromptBackpack();
+        }
+    }
+
+    private void PromptNextItem()
+    {
+        var carousel = Bag.ToolCanUse.Need<ToolShow>();
+        if (!Bag.ToolCanUse.ActiveSelf)
+        {
+            InsProfab(Bag.CanUse.Node);
+        }
+        else if (carousel.Tools.Count >= 2)
+        {
+            InsProfab(carousel.RightTool.Node);
+        }
+        else
+        {
+            isOpen = true;
+            RemoveMarkers();
+        }
+    }
+
+    private void PromptFile() => InsProfab(Bag.ToolFile.ActiveSelf ? Bag.ToolFile.Need<ToolShow>().Details.Node : Bag.File.Node);
+
+    private void PromptNotebook()
+    {
+        if (!Ui.BookPanel.IsActive || NoteBookManager.Current?.Notetransform.Children is not [.., var oldest])
+        {
+            InsProfab(Ui.NoteBookBut.Node);
+            return;
+        }
+        InsProfab(oldest);
+        _watchedNote?.Changed.Remove(PromptNoteText);
+        _watchedNote = oldest.Need<Toggle>();
+        _watchedNote.Changed.Add(PromptNoteText);
+        PromptNoteText(_watchedNote.IsOn);
+    }
+
+    private void PromptNoteText(bool isChosen)
+    {
+        if (!isChosen || !isTutorials || TeachContent != teachContent.notebook)
+            return;
+        InsProfab(NoteBookManager.instance.NoteText.Node);
+        Remove(ref dot);
+    }
+
+    private void PromptFling()
+    {
+        if (BlindageManager.Current?.Trafficator.OrNull() is not { } control)
+            return;
+        control.Child("RightFling").SetActive(false);
+        if (!hand.Exists() || !dot.Exists())
+            SceneInsProfab(control.Child("LeftFling"));
+    }
+}
