@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lanternfall.Battle;
 using Lanternfall.Data;
 using Lanternfall.World;
@@ -55,5 +56,21 @@ public sealed class SpawnTests : WorldTest
             Assert.True(places.Length < 2 || MathF.Abs(places[0] - places[1]) >= 3);
         }
         Assert.Equal([0, 1, 2], counts.Order());
+    }
+
+    [Fact]
+    public void TheThirdCatchInARowGetsItsOwnTip()
+    {
+        Begin("0_99");
+        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20078"])
+            DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
+        var tip = Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
+        bool GetsSpecialTip(int reason)
+        {
+            World.cheackDeathReson((ConstPara.DeathReson)reason);
+            return tip.Content == "20065";
+        }
+        int[] deaths = [0, 0, 1, 0, 0, 0, 0];
+        Assert.Equal([false, false, false, false, false, true, true], deaths.Select(GetsSpecialTip).ToArray());
     }
 }
