@@ -15,6 +15,8 @@ internal sealed class Table<T>
 
     public T? Find(string id) => _rows.GetValueOrDefault(Packed.Int(id)).Row;
 
+    public string FileOf(string id) => _rows[Packed.Int(id)].Origin.File;
+
     public void Add(string id, T row, Source origin)
     {
         int number = Packed.Int(id);

@@ -44,12 +44,30 @@ public sealed class TableBuild
     /// <summary>The JSON text of every table, by resource name.</summary>
     /// <exception cref="ContentException">All the mistakes, one a line.</exception>
     public static Dictionary<string, string> Merge(IEnumerable<(string File, string Text)> sources) =>
-        new TableBuild().Run(sources.OrderBy(source => source.File, StringComparer.Ordinal));
+        new TableBuild().Run(sources);
+
+    /// <summary>The same rows one by one.</summary>
+    internal static IEnumerable<TableRow> Rows(IEnumerable<(string File, string Text)> sources)
+    {
+        var build = new TableBuild();
+        build.Run(sources);
+        var texts = LanguageModle.Groups.SelectMany(build._texts.ToJson()[0]!.AsObject().Rows);
+        return
+        [
+            .. Of("texts", texts, "lid", build._texts.FileOf),
+            .. Of("talks", build._talks.ToJson().Select(talk => talk!.AsObject()), "id", build._talks.FileOf),
+            .. build._kinds.SelectMany(kind => Of(kind.Key, kind.Value.Table.Rows.Select(row => row.Row), "id", kind.Value.Table.FileOf)),
+        ];
+
+        static IEnumerable<TableRow> Of(string table, IEnumerable<JsonObject> rows, string idKey, Func<string, string> fileOf) =>
+            rows.Select(row => new TableRow(table, row.Text(idKey), row, fileOf(row.Text(idKey))));
+    }
 
     private Dictionary<string, string> Run(IEnumerable<(string File, string Text)> sources)
     {
         var sections = new List<(string Key, Source Value)>();
-        Each(sources, source => sections.AddRange(Parse(source.File, source.Text).Members()));
+        Each(sources.OrderBy(source => source.File, StringComparer.Ordinal),
+            source => sections.AddRange(Parse(source.File, source.Text).Members()));
         var byKey = sections.ToLookup(section => section.Key, section => section.Value);
 
         // Texts and speakers first, so that any row may use those of any file.

@@ -11,10 +11,13 @@ public sealed class TableImporter : Importer
     public static BundleEntry Entry(string resource, string json) =>
         BundleEntry.Of<TextAsset>(resource, payload: Encoding.UTF8.GetBytes(json));
 
+    public static IEnumerable<(string File, string Text)> Sources(ContentFolder content) =>
+        content.Files(Ending).Select(file => (file.Path, file.ReadText()));
+
     public override IEnumerable<ImportJob> Plan(ContentFolder content)
     {
         // Merged here and not in a job, because each mistake names its own file.
-        var tables = TableBuild.Merge(content.Files(Ending).Select(file => (file.Path, file.ReadText())));
+        var tables = TableBuild.Merge(Sources(content));
         yield return new ImportJob("*" + Ending, () => tables.Select(table => Entry(table.Key, table.Value)));
 
         foreach (var file in content.Files("newPlayerJson.json"))

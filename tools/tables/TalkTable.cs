@@ -39,6 +39,8 @@ internal sealed class TalkTable(TextTable texts)
     /// <summary>The talk id for a cell, which holds either an id or the talk itself, without an id.</summary>
     public string IdOf(Source cell) => cell.IsList ? _table.Allot(Read(cell, cell.Items()), cell) : cell.Id();
 
+    public string FileOf(string id) => _table.FileOf(id);
+
     public JsonArray ToJson() => _table.Rows.Select(talk => new JsonObject
     {
         ["id"] = talk.Id,

@@ -42,6 +42,8 @@ internal sealed class TextTable
         }
     }
 
+    public string FileOf(string id) => _table.FileOf(id);
+
     public JsonArray ToJson()
     {
         var groups = new JsonObject();

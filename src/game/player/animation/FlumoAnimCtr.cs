@@ -15,6 +15,8 @@ public sealed class FlumoAnimCtr : Component
         ["channelCrawl"] = () => CrawlManager.instance.Crawl(),
     };
 
+    public static bool Knows(string sequence) => Sequences.ContainsKey(sequence);
+
     public void playTweenAnim(string? aName)
     {
         const string Unknown = "无对应动画函数存在";

@@ -3,8 +3,6 @@ namespace Lanternfall.World;
 /// <summary>A room object that the player can act on, bound by id to an interaction row.</summary>
 public sealed partial class InteractPoint : Component
 {
-    /// <summary>The tag of a point's node; a node without a tag of its own is given it.</summary>
-    public const string Tag = "InteractPoint";
     /// <summary>The kinds of point that are not plain.</summary>
     public const int Sealable = 1, Refuge = 2;
 
@@ -95,7 +93,7 @@ public sealed partial class InteractPoint : Component
     {
         EventAear = Node.Get<BoxCollider2D>();
         if (Node.Tag == "")
-            Node.Tag = Tag;
+            Node.Tag = Tags.Point;
     }
 
     protected override void OnEnable()

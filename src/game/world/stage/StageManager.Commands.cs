@@ -10,7 +10,7 @@ public sealed partial class StageManager
     /// <summary>The words that open something, whose end calls <see cref="PlayNextCmd"/>.</summary>
     private Dictionary<string, Action<Fields>> WaitingWords => field ??= new()
     {
-        ["talk"] = f => Talk(f[1]),
+        ["talk"] = f => Ui.OpenTalkingBoard(f[1]),
         ["gaintool"] = GainTool,
         ["gainCostItem"] = GainCostItem,
         ["openCanUseToolPkg"] = _ => World.OpenPropertyPanel(),

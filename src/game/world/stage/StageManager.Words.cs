@@ -21,14 +21,6 @@ public sealed partial class StageManager
         Ui.OpenGainToolPanle(f[1], count);
     }
 
-    private void Talk(string id)
-    {
-        if (DataManager.Instance.talks.ContainsKey(id))
-            Ui.OpenTalkingBoard(id);
-        else
-            Stall("there is no such talk");
-    }
-
     private void PlayInterfaceAnimation(string name)
     {
         if (Ui.Animators.Any(animation => animation.Name == name))

@@ -12,6 +12,8 @@ public sealed class AnimatorStates : IContentValue<AnimatorStates>
 
     private AnimatorStates(Dictionary<string, AnimatorState> states, Asset? source) => (_states, _source) = (states, source);
 
+    public IReadOnlyDictionary<string, AnimatorState> ByName => _states;
+
     public static AnimatorStates FromContent(JsonElement value, ContentReader reader)
     {
         var states = reader.Read<Dictionary<string, AnimatorState>>(value);

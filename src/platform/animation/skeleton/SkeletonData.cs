@@ -28,5 +28,7 @@ public sealed class SkeletonData : Asset, IContentCheck
 
     internal Rig Rig => _rig ??= new Rig(this);
 
+    public bool HasSkin(string skin) => Rig.HasSkin(skin);
+
     public void CheckContent() => _ = Rig;
 }

@@ -1,0 +1,123 @@
+using System.Text;
+using Lanternfall.Tools.Check;
+using Lanternfall.Tools.Content;
+
+namespace Lanternfall.Tests.Tools;
+
+public sealed class ContentCheckTests : EngineTest
+{
+    private const string Hall = """
+        { "SceneObj": {}, "children": [
+            { "name": "Other", "children": [{ "name": "OrginPos" }] }, { "name": "Ground", "tag": "RoleWalk" },
+            { "name": "Board", "children": [{ "repeat": 2, "BoxCollider2D": { "size": [1, 9] } }] },
+            { "name": "Chest", "Sprite": {}, "BoxCollider2D": { "size": [2, 2] }, "InteractPoint": { "iid": "9000" },
+              "SceneItem": { "siid": "9000" }, "FlumoAnimCtr": {}, "Animator": { "states": {
+                "shut": {}, "Open": { "length": 1, "next": "end" }, "end": { "events": { "1": "SceneItem.playNextCmd" } },
+                "Hide": { "events": { "1": "SceneItem.AnimEnd" } } } } },
+            NODE ] }
+        """;
+
+    private const string Tables = """
+        { "interactions": [{ "id": 9000, "when": "TERMS", "do": ["STEPS"] }],
+          "sceneItems": [{ "id": 9000, "when": "iid*9000*0", "do": "STATES" }] }
+        """;
+
+    private const string Words = """["甲", "乙", "A"]""";
+
+    [Theory]
+    [InlineData("STEPS", "playAnim*Chest*Open%changeScene*0_90*0*false%setPlayerPos*Other/OrginPos")]
+    [InlineData("STEPS", "delay*1*true%playAnim*Chest*Hide%followCamera*Chest*40*false*1%followCamera*0*60*true*0")]
+    [InlineData("TERMS", "opiid*9000*0%finishedGame*17")]
+    public void SoundContentHasNoFindings(string hole, string planted) => Assert.Empty(Check(hole, planted));
+
+    [Theory]
+    [InlineData("STEPS", "talk*9001", "no talk 9001")]
+    [InlineData("STEPS", "gaintool*9001", "no tool 9001")]
+    [InlineData("STEPS", "openMulSelectItem*9001", "no question 9001")]
+    [InlineData("STEPS", "changeScene*0_91*0*false", "no room 0_91")]
+    [InlineData("STEPS", "changeScene*0_90*1*false", "is of kind 0")]
+    [InlineData("STEPS", "changeScene*0_90*0*true", "not made to be stacked")]
+    [InlineData("STEPS", "setPlayerPos*Nowhere", "no node \"Nowhere\"")]
+    [InlineData("STEPS", "changeScene*0_90*0*false%setPlayerPos*Vase", "no node \"Vase\" in Scene_0_90")]
+    [InlineData("STEPS", "playAnim*Ground*Open", "has no Animator")]
+    [InlineData("STEPS", "playAnim*Chest*Shake", "no trigger \"Shake\"")]
+    [InlineData("STEPS", "playAnim*Chest*Hide", "no event of that animation continues")]
+    [InlineData("STEPS", "playTweenAnim*Chest*dance", "no sequence")]
+    [InlineData("STEPS", "playPlayerAnim*dance", "no hero has the clip")]
+    [InlineData("STEPS", "playAudio*moo*1*Chest*false", "no AudioClip \"moo\"")]
+    [InlineData("STEPS", "cmdBoss*move$3", "the boss takes")]
+    [InlineData("STEPS", "triggerTeach*40", "no teachContent 40")]
+    [InlineData("STEPS", "moveCamera*1*2*3*1*false", "no row in this file returns it")]
+    [InlineData("STEPS", "spCMD*SetActive*Board*2*true", "has no child 2")]
+    [InlineData("STEPS", "spCMD*desFpScene*notContinue", "opens nothing that continues")]
+    [InlineData("TERMS", "iid*9001*0", "no row 9001")]
+    [InlineData("TERMS", "iid*9000*0#1", "row 9000 has no list 1")]
+    [InlineData("TERMS", "finishedGame*99", "no smallGame 99")]
+    [InlineData("TERMS", "selectPath*left", "nothing sets the answer tag")]
+    [InlineData("TERMS", "utfs*9000*1", "never holds")]
+    [InlineData("STATES", "exSprite*0", "exSprite*0 does not fit")]
+    [InlineData("STATES", "setChildActive*Lid*true", "does not fit")]
+    [InlineData("STATES", "setCmd*gameOver_chacpter_0_1", "no later list lifts it")]
+    [InlineData("NODE", """{ "InteractPoint": { "iid": "9001" } }""", "no row 9001")]
+    [InlineData("NODE", """{ "InteractPoint": { "type": 1 } }""", "sealEffect")]
+    [InlineData("NODE", """{ "at": [1, 0], "InteractPoint": {}, "BoxCollider2D": { "size": [2, 2] } }""", "overlap")]
+    [InlineData("NODE", """{ "SceneItem": { "siid": "9001" } }""", "no scene item 9001")]
+    [InlineData("NODE", """{ "Button": { "click": "FirstPersonScene.Leave(9001)" } }""", "no row 9001")]
+    [InlineData("NODE", """{ "ShowTextContent": { "lid": "9001" } }""", "no text 9001")]
+    [InlineData("NODE", """{ "ShowTextContent": { "content": ["甲", "A"] } }""", "three languages")]
+    [InlineData("NODE", """{ "Text": { "content": "a\u0e01" } }""", "the font lacks \"\u0e01\"")]
+    [InlineData("NODE", """{ "TalkingBk": {} }""", "needs a Speed")]
+    [InlineData("NODE", """{ "name": "boss_1", "GameOverManager": { "overAnims": "." } }""", "boss_N have a gap")]
+    [InlineData("NODE", """{ "OverEndManager": { "playerOver": 2 } }""", "no buttons follow")]
+    [InlineData("more.tables.json", """{ "texts": { "9001": ["甲", "乙", "\u0e01"] } }""", "the font lacks")]
+    [InlineData("more.tables.json", """{ "talks": [[9001, "", "甲", "乙", "A\\nB"]] }""", "backslashes")]
+    [InlineData("more.tables.json", $$"""{ "tools": { "id": 9001, "name": {{Words}}, "des": {{Words}} } }""", "no Picture \"tool_9001\"")]
+    [InlineData("more.tables.json", $$"""
+        { "questions": { "id": 9001, "title": {{Words}}, "answers": { "text": {{Words}}, "start": "9000*2" } } }
+        """, "row 9000 has no list 2")]
+    [InlineData("Scene_0_92.node.json", """{ "SceneObj": {} }""", "OrginPos")]
+    [InlineData("manager_0.node.json", """{ "BranchManager": { "Scenes": "Scene_0_90" } }""", "manager_0 does not list it")]
+    [InlineData("newPlayerJson.json", """{ "save": { "chacpter": "0", "sceneID": "0_90" } }""", "needs \"time\"")]
+    [InlineData("chapters/2/any.tables.json", "{}", "no row 287")]
+    [InlineData("chapters/2/any.tables.json", "{}", "no point refills the oil")]
+    public void APlantedMistakeIsFound(string hole, string planted, string expected)
+    {
+        // Room 0_91 is meant to be missing for good, which takes its owner to have begun.
+        var findings = Check(hole, planted, alsoFile: expected == "no room 0_91" ? "chapters/0/zhao/any.tables.json" : null);
+        Assert.Contains(findings, finding => finding.Awaits == null && finding.Problem.Contains(expected));
+    }
+
+    [Fact]
+    public void AReferenceIsPendingOnlyUntilItsOwnerHasBegun()
+    {
+        var finding = Assert.Single(Check("TERMS", "iid*2050*0"));
+        Assert.Equal(("chapters/1", true, false), (finding.Awaits, finding.IsIn("hall"), finding.IsIn("hal")));
+
+        var later = Check("TERMS", "iid*2050*0", alsoFile: "chapters/1/any.tables.json");
+        Assert.Contains(later, each => each is { Problem: "no row 2050", Awaits: null });
+    }
+
+    /// <param name="hole">A placeholder of the fixture, or the path of a further file.</param>
+    private List<Finding> Check(string hole, string planted, string? alsoFile = null)
+    {
+        var parts = new Dictionary<string, string> { ["STEPS"] = "delay*1", ["TERMS"] = "times*0", ["STATES"] = "setAlpha*0", ["NODE"] = "{}" };
+        var files = new Dictionary<string, string>
+        {
+            ["hall/Scene_0_90.node.json"] = Hall,
+            ["hall/hall.tables.json"] = Tables,
+            ["hall/Scene_0_93.node.json"] = """{ "FirstPersonScene": {}, "children": [{ "name": "Vase" }] }""",
+            [alsoFile ?? "empty.tables.json"] = "{}",
+        };
+        (parts.ContainsKey(hole) ? parts : files)[hole] = planted;
+        foreach (var (path, text) in files)
+        {
+            string filled = parts.Aggregate(text, (whole, part) => whole.Replace(part.Key, part.Value));
+            SafeFile.Write(Path.Combine(Folder, "content", path), Encoding.UTF8.GetBytes(filled));
+        }
+
+        var content = new ContentFolder(Path.Combine(Folder, "content"));
+        var build = new ContentBuild(content);
+        Assert.True(build.Run(), string.Join('\n', build.Mistakes));
+        return ContentCheck.Run(content, build);
+    }
+}

@@ -1,0 +1,217 @@
+using System.Text.RegularExpressions;
+using static Lanternfall.Data.ConstPara;
+
+namespace Lanternfall.Tools.Check;
+
+/// <summary>Follows one command list step by step, knowing which room it has reached.</summary>
+internal sealed partial class StepCheck(Site list)
+{
+    private static readonly string[] HeroPuppets = ["sxy_moving", "lmq_moving"];
+
+    private static readonly Dictionary<string, Type> GameOfKind = new()
+    {
+        ["enterCode"] = ContentTypes.Component("EnterCodeManager"),
+        ["huarongRoad"] = ContentTypes.Component("HuarongSliderManager"),
+        ["trunAroundPicture"] = ContentTypes.Component("TurntableManager"),
+    };
+
+    private Site _site = null!;
+    /// <summary>The room that the list has entered; null while any room may be meant.</summary>
+    private Node? _room;
+    private bool _isInMissingRoom;
+    /// <summary>Timed continuations that are under way, each of which can end one waiting step.</summary>
+    private int _timers;
+
+    private Catalogue Content => list.Content;
+
+    public void Follow(Fields step)
+    {
+        _site = list.Within(step.ToString());
+        switch (step.Word)
+        {
+            case "talk": _site.Talk(step[1]); break;
+            case "gaintool" or "uesTool": _site.Tool(step[1]); break;
+            case "gainCostItem": CostItem(step[1]); break;
+            case "openMulSelectItem": _site.Question(step[1]); break;
+            case "talkNPC": _site.Figure(step[1]); break;
+            case "playAnim": Animation(step[1], step[2]); break;
+            case "playUIAnim": InterfaceAnimation(step[1]); break;
+            case "openCartoon": CutScene(step.Int(1)); break;
+            case "playTweenAnim": Sequence(step[1], step[2]); break;
+            case "exchangeChacpter": _site.Require(step.Int(1) is >= 0 and <= 4, $"no chapter {step[1]}"); break;
+            case "delay": _timers += step.Count == 3 && step.Bool(2) ? 1 : 0; break;
+            case "fade" or "fadeImmediately": Fade(step); break;
+            case "changeScene": Enter(step[1], (SceneType)step.Int(2), step.Bool(3)); break;
+            case "changeWeather": _site.Require(step.Int(1) is >= 0 and <= 3, $"no weather {step[1]}"); break;
+            case "changeCamEffect": _site.Member<cameraEffects>(step[1]); break;
+            case "followCamera" when !step.Bool(3): Named(step[1]); break;
+            case "setPlayerPos": Named(step[1]); break;
+            case "playAudio": Sound(step); break;
+            case "changeBGM" when step[1] != "none": _site.Asset<AudioClip>(step[1]); break;
+            case "playPlayerAnim": HeroHas(puppet => puppet.ClipNames.Contains(step[1]), $"clip \"{step[1]}\""); break;
+            case "exchangePlayerSkin": HeroHas(puppet => puppet.HasSkin(step[1]), $"skin \"{step[1]}\""); break;
+            case "exchangeControllPlayer": _site.Member<controlRole>(step[1]); break;
+            case "cmdRole": FigureCommand(step[1], new Fields(step[2], '$')); break;
+            case "playSarnetAnim": Clip(Carrying<SarnetAnimator>(step[1]), step[2]); break;
+            case "cmdBoss": BossCommand(new Fields(step[1], '$')); break;
+            case "killed": _site.Member<MonsterOver>(step[1]); break;
+            case "initSmallGame": SmallGame(step[1], step[2]); break;
+            case "triggerTeach": _site.Member<teachContent>(step[1]); break;
+            case "gainNote": Note(step[1], step.Bool(2)); break;
+            case "changeCurrency": _site.Member<currencyType>(step[1]); break;
+            case "canNotReachRoom": MapRoom(step[1]); break;
+            case "spCMD": Special(step); break;
+        }
+    }
+
+    private void Special(Fields step)
+    {
+        bool waits = step[step.Count - 1] == "notContinue";
+        if (waits && step[1] is "setLightPower" or "moveUI" or "SetSpriteAlpha" or "openWcDoor" or "desFpScene" or "RenOuBaoLuan_cp1")
+            Continued(false, "opens nothing that continues the stage");
+
+        switch (step[1])
+        {
+            case "SetActive":
+                Some(Named(step[2]), node => (uint)step.Int(3) < node.Children.Count, $"\"{step[2]}\" has no child {step[3]}");
+                break;
+            case "SetSpriteAlpha": Carrying<Sprite>(step[2]); break;
+            case "RenOuPingCou_cp0": _site.Row(step[2]); break;
+            case "desFpScene": (_room, _isInMissingRoom) = (null, false); break;
+            case "moveUI":
+                foreach (string path in (string[])[step[2], step[3]])
+                    _site.Require(Content.Components<Canvas_Main>().Any(ui => ui.Node.Find(path) != null), $"no widget \"{path}\"");
+                break;
+        }
+    }
+
+    private void Enter(string id, SceneType kind, bool isStacked)
+    {
+        _room = _site.Room(id);
+        _isInMissingRoom = _room == null;
+        if (_room?.Get<SceneObj>() is not { } room)
+            return;
+        _site.Require(room.mode == kind, $"room {id} is of kind {(int)room.mode}");
+        _site.Require(
+            isStacked == room is FirstPersonScene { isExtend: true }, $"room {id} is {(isStacked ? "not " : "")}made to be stacked");
+    }
+
+    private void CostItem(string id) =>
+        _site.Require(_site.Tool(id)?.Cells.Int("type") is null or (int)ToolType.cost, $"tool {id} is not a counted one");
+
+    private void Animation(string name, string trigger)
+    {
+        var animators = Some(Carrying<Animator>(name), node => Reached(node, trigger).Count > 0, $"\"{name}\" has no trigger \"{trigger}\"");
+        if (animators.Count > 0)
+            Continued(animators.Exists(node => Reached(node, trigger).Exists(MayContinue)), "no event of that animation continues the stage");
+    }
+
+    private void InterfaceAnimation(string name) => _site.Require(
+        Content.Components<Canvas_Main>().Any(ui => ui.Animators.Any(node => node.Name == name)),
+        $"no interface animation \"{name}\"",
+        _site.Unbegun(IdPlan.World));
+
+    private void CutScene(int index) => _site.Require(
+        Content.Components<CartoonsManager>().Any(holder => (uint)index < holder.Node.Children.Count),
+        $"no cut-scene {index}",
+        _site.Unbegun(IdPlan.World));
+
+    private void Sequence(string name, string sequence)
+    {
+        Carrying<FlumoAnimCtr>(name);
+        _site.Require(FlumoAnimCtr.Knows(sequence), $"no sequence \"{sequence}\"");
+    }
+
+    private void Fade(Fields step)
+    {
+        _site.Require(step[1] is "In" or "Out", "a fade is In or Out");
+        _site.Require(step.Count < 3 || Color.TryParse("#" + step[2].TrimStart('#'), out _), "a colour is rrggbb or rrggbbaa");
+    }
+
+    private void Sound(Fields step)
+    {
+        _site.Asset<AudioClip>(step[1]);
+        _site.Member<AudioType>(step[2]);
+        Named(step[3]);
+    }
+
+    private void HeroHas(Func<SkeletonData, bool> test, string what) =>
+        _site.Require(HeroPuppets.Select(Assets.Find<SkeletonData>).OfType<SkeletonData>().Any(test), $"no hero has the {what}");
+
+    private void FigureCommand(string name, Fields command)
+    {
+        var figures = Carrying<RoleManager>(name);
+        if (command.Word == "des" || !_site.Require(IsWalk(command), "a figure takes move$x$clip$speed or des"))
+            return;
+        if (Clip(figures, command[2]) is [var figure, ..])
+            Clip([figure], figure.Need<RoleManager>().rName + "_stand");
+    }
+
+    private void BossCommand(Fields command) => _site.Require(
+        command.Word is "idle" or "freeCtr" or "des" || IsWalk(command), "the boss takes idle, move$x$clip$speed, freeCtr or des");
+
+    private void SmallGame(string kind, string id)
+    {
+        _site.Game(id);
+        if (_site.Require(GameOfKind.TryGetValue(kind, out var controller), $"no kind of game \"{kind}\""))
+            _site.Require(_room == null || _room.Get(controller!) != null, $"the room has no {controller!.Name}");
+    }
+
+    private void Note(string id, bool isPerPlatform)
+    {
+        foreach (string ending in isPerPlatform ? ["_win", "_mob"] : (string[])[""])
+            _site.Asset<Picture>($"UI_note_{id}{ending}", "UI_note_*");
+    }
+
+    private void MapRoom(string id) => _site.Require(
+        Content.Rows("mapAreas").Any(area => area.Cells.Column("RoomMsg", "rid").Contains(id)),
+        $"no map room {id}",
+        _site.Unbegun(IdPlan.World));
+
+    private void Continued(bool byItself, string problem) => _site.Require(byItself || _timers-- > 0, problem);
+
+    private List<Node> Named(string name)
+    {
+        var nodes = _isInMissingRoom ? [] : Content.Named(name, _room);
+        _site.Require(_isInMissingRoom || nodes.Count > 0, $"no node \"{name}\"{(_room == null ? "" : $" in {_room.Name}")}");
+        return nodes;
+    }
+
+    private List<Node> Carrying<T>(string name) where T : class =>
+        Some(Named(name), node => node.Get<T>() != null, $"\"{name}\" has no {typeof(T).Name}");
+
+    private List<Node> Clip(List<Node> puppets, string clip) =>
+        Some(puppets, node => node.GetInChildren<Skeleton>()?.Has(clip) == true, $"the puppet has no clip \"{clip}\"");
+
+    /// <summary>Narrows the candidates. It is a mistake when the last one goes, and no new one when there was none.</summary>
+    private List<Node> Some(List<Node> candidates, Predicate<Node> fits, string problem)
+    {
+        var left = candidates.FindAll(fits);
+        _site.Require(candidates.Count == 0 || left.Count > 0, problem);
+        return left;
+    }
+
+    private static bool IsWalk(Fields command) => command is { Word: "move", Count: 4 }
+        && float.TryParse(command[1], out _) && float.TryParse(command[3], out float speed) && speed > 0;
+
+    /// <summary>The states that a trigger can lead to, and those that follow them by themselves.</summary>
+    private static List<AnimatorState> Reached(Node node, string trigger)
+    {
+        var animator = node.Need<Animator>();
+        var reached = new List<AnimatorState>();
+        if ((animator.Controller?.States ?? animator.States)?.ByName is not { } states)
+            return reached;
+        foreach (string? first in states.Values.Select(state => state.On.GetValueOrDefault(trigger)).Append(trigger))
+        {
+            for (string? name = first; states.TryGetValue(name ?? "", out var state) && !reached.Contains(state); name = state.Next)
+                reached.Add(state);
+        }
+        return reached;
+    }
+
+    // Any call into code may continue the stage; only these are known not to.
+    private static bool MayContinue(AnimatorState state) => state.Events.Values.Any(call => !IdleCall().IsMatch(call));
+
+    [GeneratedRegex(@"\b(playAudioClip|PlayAudio|AudioSource\.\w+|AnimEnd|des|desSelf|SubtitleEnd)\b|SetActive\(false\)")]
+    private static partial Regex IdleCall();
+}
