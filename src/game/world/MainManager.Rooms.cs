@@ -113,7 +113,7 @@ public sealed partial class MainManager
         Records.Save.gameMode = ConstPara.GameMode.explore;
         hero.ConfineTransform(room);
         hero.Node.Position = Records.Save.GetPlayerPos(sid);
-        hero.FW();
+        hero.CutCameraHere();
         hero.PlayerFlipX(true);
         hero.playerStopCtl(true);
         hero.controllerLight(!ConstPara.sceneNoPlayerLights.Contains(SceneName));

@@ -94,17 +94,10 @@ public abstract class SideViewWalker<T> : SceneWide<T> where T : SideViewWalker<
     public float calSceneMidPosX() => (LeftConfine.OrNull()?.Position.X + RightConfine.OrNull()?.Position.X) / 2 ?? 0;
 
     /// <summary>One step of the camera after the walker.</summary>
-    public void FW()
-    {
-        if (LeftConfine.OrNull() is not { } left || RightConfine.OrNull() is not { } right || Camera.Main is not { } camera)
-            return;
-        Vector3 eye = camera.Node.Position;
-        if (Maths.Near(Vector3.Distance(eye, Node.Position), 0))
-            return;
-        bool roomFits = 2 * RoomBounds.HalfView(camera, camAddtive) > right.Position.X - left.Position.X;
-        float target = roomFits ? calSceneMidPosX() : RoomBounds.Limit(Node.Position.X, minPosition.X, maxPosition.X);
-        camera.Node.Position = eye with { X = Maths.Lerp(eye.X, target, CameraFollowSpeed) };
-    }
+    public void FW() => Follow(CameraFollowSpeed);
+
+    /// <summary>The whole way at once, so that a new room is not first seen from beyond its edge.</summary>
+    public void CutCameraHere() => Follow(1);
 
     /// <summary>Glides to the x of <see cref="mousePosInWorld"/>.</summary>
     public virtual void PlayerMove(float time)
@@ -165,4 +158,16 @@ public abstract class SideViewWalker<T> : SceneWide<T> where T : SideViewWalker<
         MathF.Abs(touch.Delta.X) > ConstPara.instance.TouchSpeed ? MathF.Sign(touch.Delta.X) : 0;
 
     protected static void LogMissingMask() => Log.Info("未获得此道具！");
+
+    private void Follow(float share)
+    {
+        if (LeftConfine.OrNull() is not { } left || RightConfine.OrNull() is not { } right || Camera.Main is not { } camera)
+            return;
+        Vector3 eye = camera.Node.Position;
+        if (Maths.Near(Vector3.Distance(eye, Node.Position), 0))
+            return;
+        bool roomFits = 2 * RoomBounds.HalfView(camera, camAddtive) > right.Position.X - left.Position.X;
+        float target = roomFits ? calSceneMidPosX() : RoomBounds.Limit(Node.Position.X, minPosition.X, maxPosition.X);
+        camera.Node.Position = eye with { X = Maths.Lerp(eye.X, target, share) };
+    }
 }
