@@ -71,14 +71,13 @@ public sealed partial class PlayerManager
                 StartFootsteps(1);
         }
 
-        // The end event comes last, because it may turn the hero or start the next walk.
         void Arrive()
         {
             Loop(endAnimName);
             StopFootsteps();
-            PlayerFlipX(true);
             playerMoveAnim = null;
             moveEndEvent?.Invoke(p);
+            PlayerFlipX(true);
         }
     }
 

@@ -1,3 +1,4 @@
+using Lanternfall.Battle;
 using Lanternfall.Data;
 using Lanternfall.Player;
 using Lanternfall.Tools.Walkthroughs;
@@ -117,6 +118,27 @@ public sealed class HeroTests : IDisposable
             Play("wheel 1");
         Play("key W", "expect Camera.FieldOfView == 41", "press 2000,700 with MouseRight", "release", "wait 2.1");
         Play("expect Camera.Node.Position.X > 3", "key LeftShift", "expect Camera.FieldOfView == 60 and PlayerManager.Enabled");
+    }
+
+    [Fact]
+    public void TheWhiteFlashHidesItself()
+    {
+        Play("start room 1_97");
+        Canvas_Main.instance.MaskFlash.SetActive(true);
+        Play("wait 0.5", "expect shown MaskFlash", "wait 0.5", "expect hidden MaskFlash");
+    }
+
+    [Fact]
+    public void AShakeInBattleMovesTheArenasCameraAlone()
+    {
+        Play("start room 1_97");
+        Camera arena = new Node("Arena").Add<Camera>();
+        (BattleManager.Current ?? arena.Node.Add<BattleManager>()).curBattleCamera = arena;
+        Records.Save.gameMode = ConstPara.GameMode.battle;
+        MainManager.instance.shakingCamera(0.5f, 0.5f);
+        Play("wait 0.2", "expect Arena:Position.Y != 0");
+        Assert.Equal(5, Camera.Main!.Node.Position.Y);
+        Play("wait 0.5", "expect Arena:Position.Y == 0");
     }
 
     [Theory]
