@@ -162,7 +162,7 @@ public sealed partial class MainManager
     private static Node? WithoutCamera(Node? node)
     {
         if (node != null && CameraNode is { } camera && camera.IsWithin(node))
-            camera.SetParent(null);
+            CameraManger.instance.Release();
         return node;
     }
 }

@@ -1,6 +1,6 @@
 namespace Lanternfall.Player;
 
-/// <summary>The names of the heroes' skeleton clips. "Lit" carries the hand light, "bare" does not, "aimed" holds it out.</summary>
+/// <summary>The heroes' skeleton clips. "Lit" carries the hand light, "bare" does not, "aimed" holds it out.</summary>
 public static class HeroClips
 {
     public const string Stay = "stay", Walk = "walk", Run = "run", AttackWalk = "ATKwalk";

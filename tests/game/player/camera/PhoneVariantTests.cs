@@ -14,7 +14,9 @@ public sealed class PhoneVariantTests : EngineTest
     public void AStainIsMilderOnPhones(RunningPlatform platform, int type, string color, bool isShown)
     {
         Restart(platform);
-        Node stain = Build("""{ "Sprite": {}, "HeXieCtr": { "editorIsHeXie": true, "color_nor": "#ff0000", "color_hx": "#000000" } }""");
+        Node stain = Build("""
+            { "Sprite": {}, "HeXieCtr": { "editorIsHeXie": true, "color_nor": "#ff0000", "color_hx": "#000000" } }
+            """);
         stain.Need<HeXieCtr>().type = (HeXieCtr.heXieType)type;
         Step();
         Assert.Equal((Color.Parse(color), isShown), (stain.Need<Sprite>().Color, stain.ActiveSelf));

@@ -31,7 +31,8 @@ public sealed class HeroTests : IDisposable
 
         Hero.isBlindage = true;
         Play("keydown LeftControl", "key X", "keydown LeftShift", "hold key:D for 0.5", "expect hidden LampLight");
-        Assert.Equal((ConstPara.PlayerStatus.squat, HeroClips.Squat, 0), (Hero.playerStatus, Hero.CurrentClip, Hero.Node.Position.X));
+        Assert.Equal((ConstPara.PlayerStatus.squat, HeroClips.Squat), (Hero.playerStatus, Hero.CurrentClip));
+        Assert.Equal(0, Hero.Node.Position.X);
 
         Play("keyup LeftControl", "expect shown LampLight and not sound roleWalk_room");
         Assert.Equal((ConstPara.PlayerStatus.mask, HeroClips.MaskStand), (Hero.playerStatus, Hero.CurrentClip));
