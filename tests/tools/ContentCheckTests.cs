@@ -22,6 +22,7 @@ public sealed class ContentCheckTests : EngineTest
           "sceneItems": [{ "id": 9000, "when": "iid*9000*0", "do": "STATES" }] }
         """;
 
+    private const string CloseUp = """{ "FirstPersonScene": {} }""";
     private const string Words = """["甲", "乙", "A"]""";
 
     [Theory]
@@ -71,21 +72,18 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("NODE", """{ "OverEndManager": { "playerOver": 2 } }""", "no buttons follow")]
     [InlineData("more.tables.json", """{ "texts": { "9001": ["甲", "乙", "\u0e01"] } }""", "the font lacks")]
     [InlineData("more.tables.json", """{ "talks": [[9001, "", "甲", "乙", "A\\nB"]] }""", "backslashes")]
-    [InlineData("more.tables.json", $$"""{ "tools": { "id": 9001, "name": {{Words}}, "des": {{Words}} } }""", "no Picture \"tool_9001\"")]
+    [InlineData("more.tables.json", $$"""{ "tools": { "id": 9001, "name": {{Words}}, "des": {{Words}} } }""",
+        "no Picture \"tool_9001\"")]
     [InlineData("more.tables.json", $$"""
         { "questions": { "id": 9001, "title": {{Words}}, "answers": { "text": {{Words}}, "start": "9000*2" } } }
         """, "row 9000 has no list 2")]
     [InlineData("Scene_0_92.node.json", """{ "SceneObj": {} }""", "OrginPos")]
     [InlineData("manager_0.node.json", """{ "BranchManager": { "Scenes": "Scene_0_90" } }""", "manager_0 does not list it")]
     [InlineData("newPlayerJson.json", """{ "save": { "chacpter": "0", "sceneID": "0_90" } }""", "needs \"time\"")]
-    [InlineData("chapters/2/any.tables.json", "{}", "no row 287")]
-    [InlineData("chapters/2/any.tables.json", "{}", "no point refills the oil")]
-    public void APlantedMistakeIsFound(string hole, string planted, string expected)
-    {
-        // Room 0_91 is meant to be missing for good, which takes its owner to have begun.
-        var findings = Check(hole, planted, alsoFile: expected == "no room 0_91" ? "chapters/0/zhao/any.tables.json" : null);
-        Assert.Contains(findings, finding => finding.Awaits == null && finding.Problem.Contains(expected));
-    }
+    [InlineData("Scene_2_1.node.json", CloseUp, "no row 287")]
+    [InlineData("Scene_2_1.node.json", CloseUp, "no point refills the oil")]
+    public void APlantedMistakeIsFound(string hole, string planted, string expected) =>
+        Assert.Contains(Check(hole, planted), finding => finding.Awaits == null && finding.Problem.Contains(expected));
 
     [Fact]
     public void AReferenceIsPendingOnlyUntilItsOwnerHasBegun()
@@ -93,20 +91,26 @@ public sealed class ContentCheckTests : EngineTest
         var finding = Assert.Single(Check("TERMS", "iid*2050*0"));
         Assert.Equal(("chapters/1", true, false), (finding.Awaits, finding.IsIn("hall"), finding.IsIn("hal")));
 
-        var later = Check("TERMS", "iid*2050*0", alsoFile: "chapters/1/any.tables.json");
+        var later = Check("TERMS", "iid*2050*0", alsoRoom: "1_1");
         Assert.Contains(later, each => each is { Problem: "no row 2050", Awaits: null });
     }
 
     /// <param name="hole">A placeholder of the fixture, or the path of a further file.</param>
-    private List<Finding> Check(string hole, string planted, string? alsoFile = null)
+    private List<Finding> Check(string hole, string planted, string alsoRoom = "0_94")
     {
-        var parts = new Dictionary<string, string> { ["STEPS"] = "delay*1", ["TERMS"] = "times*0", ["STATES"] = "setAlpha*0", ["NODE"] = "{}" };
+        var parts = new Dictionary<string, string>
+        {
+            ["STEPS"] = "delay*1",
+            ["TERMS"] = "times*0",
+            ["STATES"] = "setAlpha*0",
+            ["NODE"] = "{}",
+        };
         var files = new Dictionary<string, string>
         {
             ["hall/Scene_0_90.node.json"] = Hall,
             ["hall/hall.tables.json"] = Tables,
             ["hall/Scene_0_93.node.json"] = """{ "FirstPersonScene": {}, "children": [{ "name": "Vase" }] }""",
-            [alsoFile ?? "empty.tables.json"] = "{}",
+            [$"Scene_{alsoRoom}.node.json"] = CloseUp,
         };
         (parts.ContainsKey(hole) ? parts : files)[hole] = planted;
         foreach (var (path, text) in files)

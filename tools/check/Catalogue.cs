@@ -18,12 +18,11 @@ internal sealed class Catalogue
             .Select(asset => (Assets.Load<Template>(asset.Entry.Name), asset))];
         Nodes = [.. Templates.SelectMany(each => each.Template.Model.Tree())];
 
-        // A chapter has begun with its first file; the other owners have no folder to themselves.
-        var files = content.Files("");
-        var owners = Rows("interactions").Select(row => IdPlan.OwnerOfRow(row.Id)).OfType<string>();
-        _begun = [.. owners.Where(owner => !IdPlan.Chapters.Contains(owner))];
-        _begun.UnionWith(IdPlan.Chapters.Where(chapter => files.Exists(file =>
-            file.Path.StartsWith(chapter + "/", StringComparison.Ordinal) && !file.Name.StartsWith("manager_", StringComparison.Ordinal))));
+        // A chapter has begun with its first room, since others lend it rows; any other owner with its first row.
+        var byRow = Rows("interactions").Select(row => IdPlan.OwnerOfRow(row.Id)).OfType<string>();
+        var byRoom = Assets.Names(typeof(Template), RoomPrefix + "*")
+            .Select(name => IdPlan.OwnerOfRoom(name[RoomPrefix.Length..]));
+        _begun = [.. byRow.Except(IdPlan.Chapters), .. IdPlan.Chapters.Intersect(byRoom.OfType<string>())];
     }
 
     public List<Finding> Findings { get; } = [];

@@ -7,7 +7,7 @@ public sealed class CheckVerb : Verb
 {
     public override string Name => "check";
 
-    public override string Usage => "[--strict] [FOLDER...]  follows all that rows and templates name; --strict fails on pending ones";
+    public override string Usage => "[--strict] [FOLDER...]  follows all that rows and templates name";
 
     public override bool Run(Arguments arguments)
     {

@@ -13,7 +13,8 @@ internal static class FixedIds
             Texts: "10 346 20011-20014 20028 20051-20055 20057 20061-20069 20154 30039-30043",
             Pictures: "UI_button_42 UI_button_43 UI_button_46"),
         [IdPlan.Zhao] = new(
-            Tools: "5 12 13 19 23 25 1000-1013", Rooms: "0_8 0_11 0_19 0_20 0_28 0_29", Texts: "20078-20082", Pictures: "UI_note_4"),
+            Tools: "5 12 13 19 23 25 1000-1013", Rooms: "0_8 0_11 0_19 0_20 0_28 0_29", Texts: "20078-20082",
+            Pictures: "UI_note_4"),
         [IdPlan.Village] = new(Tools: "142", Rooms: "1_2 1_3 1_4 1_5"),
         [IdPlan.Ice] = new(Rooms: "2_27"),
         [IdPlan.Market] = new(Tools: "138 143", Rooms: "3_0 3_1 3_2 3_3 3_4", Pictures: "Npc_7_1"),
@@ -28,7 +29,8 @@ internal static class FixedIds
         Site SiteOf(string owner) => new(content, owner, "fixed by the code");
 
         // The world's own rows open the game, so they are due with the first chapter.
-        foreach (var (owner, rows) in IdPlan.FixedRows.Where(each => content.HasBegun(each.Key == IdPlan.World ? IdPlan.Tang : each.Key)))
+        bool IsDue(string owner) => content.HasBegun(owner == IdPlan.World ? IdPlan.Tang : owner);
+        foreach (var (owner, rows) in IdPlan.FixedRows.Where(each => IsDue(each.Key)))
             Each(rows, row => SiteOf(owner).Row(row, Lists.GetValueOrDefault(row, [])));
 
         foreach (var (chapter, needs) in ByChapter.Where(each => content.HasBegun(each.Key)))

@@ -24,8 +24,9 @@ internal static class InteractionChecks
             }
 
             bool movesCamera = row.Steps().Any(step => CameraReturns(step) == false);
+            bool kills = row.Steps().Any(step => step.Word == "killed");
             site.Require(
-                !movesCamera || row.Steps().Any(step => step.Word == "killed") || Neighbours(content, row).Any(step => CameraReturns(step) == true),
+                !movesCamera || kills || Neighbours(content, row).Any(step => CameraReturns(step) == true),
                 "moves the camera, and no row in this file returns it");
         }
         RequireRefill(content);
@@ -48,9 +49,12 @@ internal static class InteractionChecks
         if (!content.HasBegun(IdPlan.Ice))
             return;
         var inPlainSight = content.Components<InteractPoint>().Where(point => point.Node.Tag != Tags.HiddenPoint)
-            .Select(point => content.Row("interactions", point.iid)).OfType<TableRow>().Select(row => new InteractiveModle(row.Cells));
+            .Select(point => content.Row("interactions", point.iid)).OfType<TableRow>()
+            .Select(row => new InteractiveModle(row.Cells));
         bool refills = inPlainSight.Any(row => row.desTerms == null && row.cmds.Zip(row.terms).Any(list =>
-            Packed.Entries(list.First).Any(step => step.IsSpecial("setLightPower")) && !list.Second.Split('%').Contains("times*1")));
-        new Site(content, IdPlan.Ice, "the soul lamp").Require(refills, "no point refills the oil again and again without the beam");
+            Packed.Entries(list.First).Any(step => step.IsSpecial("setLightPower"))
+                && !list.Second.Split('%').Contains("times*1")));
+        new Site(content, IdPlan.Ice, "the soul lamp")
+            .Require(refills, "no point refills the oil again and again without the beam");
     }
 }

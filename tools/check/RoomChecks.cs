@@ -32,12 +32,14 @@ internal static class RoomChecks
     {
         site.Require(room.Find("Other/OrginPos") != null, "no \"Other/OrginPos\"");
         site.Require(
-            room.Find("Board")?.Children is [var left, var right, ..] && left.Get<BoxCollider2D>() != null && right.Get<BoxCollider2D>() != null,
+            room.Find("Board")?.Children is [var left, var right, ..]
+                && left.Get<BoxCollider2D>() != null && right.Get<BoxCollider2D>() != null,
             "no \"Board\" with two box bounds");
         site.Require(room.Tree().Exists(node => node.Tag == "RoleWalk"), "no ground zone tagged \"RoleWalk\"");
 
         // Only those that are there from the first: the story swaps others in and out.
-        var areas = room.GetAllInChildren<InteractPoint>().Select(point => point.Node.Get<BoxCollider2D>()).OfType<BoxCollider2D>()
+        var areas = room.GetAllInChildren<InteractPoint>().Select(point => point.Node.Get<BoxCollider2D>())
+            .OfType<BoxCollider2D>()
             .Where(area => area.Enabled).ToList();
         for (int i = 0; i < areas.Count; i++)
         {

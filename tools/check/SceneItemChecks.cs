@@ -24,7 +24,8 @@ internal static class SceneItemChecks
             }
 
             var warnings = states.Where(state => state.Word == "setCmd" && state[1] is Warn or Spare).Select(state => state[1]);
-            site.Require(warnings.LastOrDefault() != Warn, "the warning comes back after every stage, and no later list lifts it");
+            site.Require(warnings.LastOrDefault() != Warn,
+                "the warning comes back after every stage, and no later list lifts it");
         }
     }
 

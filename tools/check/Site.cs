@@ -56,11 +56,13 @@ internal sealed record Site(Catalogue Content, string File, string Place)
         return room;
     }
 
-    /// <summary>An asset; the empty name asks for none. While no asset at all fits <paramref name="family"/>, it is pending.</summary>
+    /// <summary>An asset, unless the name is empty. It is pending while none fits <paramref name="family"/>.</summary>
     public void Asset<T>(string name, string? family = null) where T : Asset
     {
-        if (name != "" && Assets.Find<T>(name) == null)
-            Require(false, $"no {typeof(T).Name} \"{name}\"", family != null && Assets.Names(typeof(T), family) is [] ? family : null);
+        if (name == "" || Assets.Find<T>(name) != null)
+            return;
+        bool isPending = family != null && Assets.Names(typeof(T), family) is [];
+        Require(false, $"no {typeof(T).Name} \"{name}\"", isPending ? family : null);
     }
 
     public void Member<T>(string number) where T : struct, Enum =>
@@ -86,13 +88,17 @@ internal sealed record Site(Catalogue Content, string File, string Place)
                 case "defeatMonster": Monster(term[1]); break;
                 case "selectRole": Member<ConstPara.controlRole>(term[1]); break;
                 case "currecyEnough": Member<ConstPara.currencyType>(term[1]); break;
-                case "selectPath": Require(IsEverChosen(term[1]), $"nothing sets the answer tag {term[1]}", Unbegun(IdPlan.OwnerOfRange(term[1]))); break;
+                case "selectPath": AnswerTag(term[1]); break;
                 case "utfs": Require(false, "utfs never holds"); break;
             }
         }
     }
 
+    private void AnswerTag(string tag) =>
+        Require(IsEverChosen(tag), $"nothing sets the answer tag {tag}", Unbegun(IdPlan.OwnerOfRange(tag)));
+
     private bool IsEverChosen(string tag) =>
         Content.Rows("questions").Any(question => question.Cells.Column("selects", "tag").Contains(tag))
-        || Content.Rows("interactions").SelectMany(row => row.Steps()).Any(step => step.Word == "setMulSelectedPath" && step[1] == tag);
+        || Content.Rows("interactions").SelectMany(row => row.Steps())
+            .Any(step => step.Word == "setMulSelectedPath" && step[1] == tag);
 }

@@ -8,6 +8,9 @@ internal sealed partial class StepCheck(Site list)
 {
     private static readonly string[] HeroPuppets = ["sxy_moving", "lmq_moving"];
 
+    private static readonly string[] NeverContinuing =
+        ["setLightPower", "moveUI", "SetSpriteAlpha", "openWcDoor", "desFpScene", "RenOuBaoLuan_cp1"];
+
     private static readonly Dictionary<string, Type> GameOfKind = new()
     {
         ["enterCode"] = ContentTypes.Component("EnterCodeManager"),
@@ -67,7 +70,7 @@ internal sealed partial class StepCheck(Site list)
     private void Special(Fields step)
     {
         bool waits = step[step.Count - 1] == "notContinue";
-        if (waits && step[1] is "setLightPower" or "moveUI" or "SetSpriteAlpha" or "openWcDoor" or "desFpScene" or "RenOuBaoLuan_cp1")
+        if (waits && NeverContinuing.Contains(step[1]))
             Continued(false, "opens nothing that continues the stage");
 
         switch (step[1])
@@ -78,12 +81,12 @@ internal sealed partial class StepCheck(Site list)
             case "SetSpriteAlpha": Carrying<Sprite>(step[2]); break;
             case "RenOuPingCou_cp0": _site.Row(step[2]); break;
             case "desFpScene": (_room, _isInMissingRoom) = (null, false); break;
-            case "moveUI":
-                foreach (string path in (string[])[step[2], step[3]])
-                    _site.Require(Content.Components<Canvas_Main>().Any(ui => ui.Node.Find(path) != null), $"no widget \"{path}\"");
-                break;
+            case "moveUI": Array.ForEach([step[2], step[3]], Widget); break;
         }
     }
+
+    private void Widget(string path) =>
+        _site.Require(Content.Components<Canvas_Main>().Any(ui => ui.Node.Find(path) != null), $"no widget \"{path}\"");
 
     private void Enter(string id, SceneType kind, bool isStacked)
     {
@@ -93,7 +96,8 @@ internal sealed partial class StepCheck(Site list)
             return;
         _site.Require(room.mode == kind, $"room {id} is of kind {(int)room.mode}");
         _site.Require(
-            isStacked == room is FirstPersonScene { isExtend: true }, $"room {id} is {(isStacked ? "not " : "")}made to be stacked");
+            isStacked == room is FirstPersonScene { isExtend: true },
+            $"room {id} is {(isStacked ? "not " : "")}made to be stacked");
     }
 
     private void CostItem(string id) =>
@@ -101,9 +105,11 @@ internal sealed partial class StepCheck(Site list)
 
     private void Animation(string name, string trigger)
     {
-        var animators = Some(Carrying<Animator>(name), node => Reached(node, trigger).Count > 0, $"\"{name}\" has no trigger \"{trigger}\"");
+        var animators =
+            Some(Carrying<Animator>(name), node => Reached(node, trigger).Count > 0, $"\"{name}\" has no trigger \"{trigger}\"");
+        bool continues = animators.Exists(node => Reached(node, trigger).Exists(MayContinue));
         if (animators.Count > 0)
-            Continued(animators.Exists(node => Reached(node, trigger).Exists(MayContinue)), "no event of that animation continues the stage");
+            Continued(continues, "no event of that animation continues the stage");
     }
 
     private void InterfaceAnimation(string name) => _site.Require(
@@ -148,7 +154,8 @@ internal sealed partial class StepCheck(Site list)
     }
 
     private void BossCommand(Fields command) => _site.Require(
-        command.Word is "idle" or "freeCtr" or "des" || IsWalk(command), "the boss takes idle, move$x$clip$speed, freeCtr or des");
+        command.Word is "idle" or "freeCtr" or "des" || IsWalk(command),
+        "the boss takes idle, move$x$clip$speed, freeCtr or des");
 
     private void SmallGame(string kind, string id)
     {
@@ -203,8 +210,12 @@ internal sealed partial class StepCheck(Site list)
             return reached;
         foreach (string? first in states.Values.Select(state => state.On.GetValueOrDefault(trigger)).Append(trigger))
         {
-            for (string? name = first; states.TryGetValue(name ?? "", out var state) && !reached.Contains(state); name = state.Next)
+            string? name = first;
+            while (name != null && states.TryGetValue(name, out var state) && !reached.Contains(state))
+            {
                 reached.Add(state);
+                name = state.Next;
+            }
         }
         return reached;
     }

@@ -72,9 +72,11 @@ internal static class TableChecks
     private static void FigureGame(Site site, string entry)
     {
         site.Row(entry);
-        if (site.Content.Row("interactions", entry) is not { } row || !row.Steps().Any(step => step.Word == "changeScene" && step.Int(2) == 1))
+        var row = site.Content.Row("interactions", entry);
+        var closeUps = row?.Steps().Where(step => step.Word == "changeScene" && step.Int(2) == 1) ?? [];
+        var owners = closeUps.Select(step => IdPlan.OwnerOfRoom(step[1])).ToList();
+        if (owners.Count == 0)
             return;
-        var owners = row.Steps().Where(step => step.Word == "changeScene").Select(step => IdPlan.OwnerOfRoom(step[1])).ToList();
         var steps = site.Content.Rows("interactions").Where(each => each == row || owners.Contains(IdPlan.OwnerOfRow(each.Id)));
         site.Require(
             steps.SelectMany(InteractionChecks.Steps).Any(step => step.IsSpecial("clearNpcPanle")),
@@ -102,7 +104,8 @@ internal static class TableChecks
         site.Asset<Picture>(name);
         site.Terms(row.Text("desTerm"));
         // The endings _ch, _tch and _en mark a page's languages.
-        site.Require(!name.Contains("UINote") && !name[..^1].Contains("_ch"), "a name may not hold UINote, or _ch but at its end");
+        site.Require(!name.Contains("UINote") && !name[..^1].Contains("_ch"),
+            "a name may not hold UINote, or _ch but at its end");
     }
 
     private static void MapArea(Site site, JsonObject row)
@@ -123,7 +126,8 @@ internal static class TableChecks
     {
         foreach (string key in (string[])["time", "chacpter", "sceneID"])
             site.Require(save.ContainsKey(key), $"a new game needs \"{key}\"");
-        site.Require(save.Text("checkPointID", "") == "" || save.Text("pos", "").Split('*').Length == 3, "a check point needs \"pos\"");
+        site.Require(save.Text("checkPointID", "") == "" || save.Text("pos", "").Split('*').Length == 3,
+            "a check point needs \"pos\"");
         if (save.ContainsKey("sceneID") && site.Content.HasBegun(IdPlan.Tang))
             site.Room(save.Text("sceneID"));
     }

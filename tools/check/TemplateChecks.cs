@@ -65,7 +65,8 @@ internal static partial class TemplateChecks
         foreach (var cause in Enum.GetValues<ConstPara.PlayerOver>())
         {
             var names = Enumerable.Range(0, deaths.ContainsIndex(cause)).Select(number => $"{cause}_{number}");
-            site.Require(names.All(name => deaths.ContainsAnim(name) || deaths.ContainsClip(name)), $"the deaths {cause}_N have a gap");
+            site.Require(names.All(name => deaths.ContainsAnim(name) || deaths.ContainsClip(name)),
+                $"the deaths {cause}_N have a gap");
         }
     }
 

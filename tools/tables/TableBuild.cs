@@ -56,7 +56,8 @@ public sealed class TableBuild
         [
             .. Of("texts", texts, "lid", build._texts.FileOf),
             .. Of("talks", build._talks.ToJson().Select(talk => talk!.AsObject()), "id", build._talks.FileOf),
-            .. build._kinds.SelectMany(kind => Of(kind.Key, kind.Value.Table.Rows.Select(row => row.Row), "id", kind.Value.Table.FileOf)),
+            .. build._kinds.SelectMany(kind =>
+                Of(kind.Key, kind.Value.Table.Rows.Select(row => row.Row), "id", kind.Value.Table.FileOf)),
         ];
 
         static IEnumerable<TableRow> Of(string table, IEnumerable<JsonObject> rows, string idKey, Func<string, string> fileOf) =>

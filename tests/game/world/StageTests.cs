@@ -173,9 +173,10 @@ public sealed class StageTests : DataTest
             """);
         var item = node.Need<SceneItem>();
 
-        item.updateSelfShow("exSprite*1%exSprite*2%unknown%setChildActive*All*false%setChildActive*B*true%setPos*1*2*3%setAlpha*0.5"
-            + "%setInteract*false%setChildInteract*A*false%setSarnetAnim*bow%setMeshShow*false");
-        Assert.Equal(("mist", 0.5f, new Vector3(1, 2, 3)), (node.Need<Sprite>().Picture!.Name, node.Need<Sprite>().Color.A, node.Position));
+        item.updateSelfShow("exSprite*1%exSprite*2%unknown%setChildActive*All*false%setChildActive*B*true%setPos*1*2*3"
+            + "%setAlpha*0.5%setInteract*false%setChildInteract*A*false%setSarnetAnim*bow%setMeshShow*false");
+        Assert.Equal(("mist", 0.5f, new Vector3(1, 2, 3)),
+            (node.Need<Sprite>().Picture!.Name, node.Need<Sprite>().Color.A, node.Position));
         Assert.Equal([false, true], node.Children.Select(child => child.ActiveSelf));
         Assert.All<Component>(
             [node.Need<Animator>(), node.Need<Collider2D>(), node.Child("A").Need<Collider2D>(), node.Need<Skeleton>()],
@@ -213,7 +214,8 @@ public sealed class StageTests : DataTest
     [Fact]
     public void AVoiceTakesThePlaceOfTypingAndEndsWithTheBox()
     {
-        var talk = new TalkModle(Json("""{ "id": "1", "imagePos": -1 }""")) { textContent = "Hm.", dubFileName = "dug_woman_long" };
+        var talk =
+            new TalkModle(Json("""{ "id": "1", "imagePos": -1 }""")) { textContent = "Hm.", dubFileName = "dug_woman_long" };
         Hub.talks["1"] = talk;
         AudioManager.instance.Dubbings.Add(Assets.Load<AudioClip>(talk.dubFileName));
         Play("7", "talk*1%talk*1");

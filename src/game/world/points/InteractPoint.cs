@@ -84,7 +84,8 @@ public sealed partial class InteractPoint : Component
     /// <summary>Leaves the register of live points. Another point's entry under the same id stays.</summary>
     private void Unregister()
     {
-        if (_registeredId != null && MainManager.Current?.interactPoints is { } live && live.GetValueOrDefault(_registeredId) == this)
+        if (_registeredId != null && MainManager.Current?.interactPoints is { } live
+            && live.GetValueOrDefault(_registeredId) == this)
             live.Remove(_registeredId);
         _registeredId = null;
     }

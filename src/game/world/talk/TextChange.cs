@@ -13,7 +13,7 @@ public sealed class TextChange : Component
 
     public SoftMask TextManager => field ??= Node.Get<SoftMask>() ?? Node.Add<SoftMask>();
 
-    /// <summary>Starts to uncover a wording. After a finished one it shows at once, unless <see cref="Reset"/> came between.</summary>
+    /// <summary>Starts to uncover a wording. After a finished one it shows at once, until <see cref="Reset"/>.</summary>
     public void showLocal(string lName)
     {
         Node.Need<Text>().Content = lName;

@@ -51,7 +51,8 @@ public sealed class Text() : Graphic(blocks: false), IText
     public float FittedFontSize => Fitted(Widgets.AreaOf(Node)).FontSize;
 
     /// <summary>The width of each character as it is laid out.</summary>
-    public IEnumerable<float> CharacterWidths => Fitted(Widgets.AreaOf(Node)).Glyphs.Select(placed => placed.Glyph.Advance * placed.Size);
+    public IEnumerable<float> CharacterWidths =>
+        Fitted(Widgets.AreaOf(Node)).Glyphs.Select(placed => placed.Glyph.Advance * placed.Size);
 
     public bool Overflows => Fitted(Widgets.AreaOf(Node)).Overflows;
 
@@ -59,7 +60,9 @@ public sealed class Text() : Graphic(blocks: false), IText
 
     private protected override void Paint(in Brush brush, Rect area)
     {
-        var masked = Node.Get<SoftMask>() is { Enabled: true, CutOff: < 1 } mask ? brush with { Edge = mask.EdgeIn(area) } : brush;
+        var masked = Node.Get<SoftMask>() is { Enabled: true, CutOff: < 1 } mask
+            ? brush with { Edge = mask.EdgeIn(area) }
+            : brush;
         new TextLook(Color, Outline, OutlineColor, Shadow, ShadowColor, Revealed).Paint(masked, Fitted(area), area.Center);
     }
 
