@@ -18,5 +18,12 @@ public sealed class ProVersionEnding : EndingVideo
         SetMusicVolume(0);
     }
 
+    // The music fades in and out by itself, which would bring it back in the middle of the video.
+    protected override void OnLateFrame()
+    {
+        if (player is { IsPlaying: true })
+            SetMusicVolume(0);
+    }
+
     private void SetMusicVolume(float volume) => gameBgm?.Get<AudioSource>()?.Volume = volume;
 }
