@@ -2,12 +2,19 @@ using Lanternfall.Ui;
 
 namespace Lanternfall.Tools.Walkthroughs;
 
-/// <summary>The step that drags a tool out of the backpack.</summary>
+/// <summary>The steps that drag a tool out of the backpack, and that plant a hint book.</summary>
 public sealed class BagSteps : Vocabulary
 {
     private const float PatienceSeconds = 10, NudgePixels = 12, ClearOfTrayPixels = 250;
 
-    public override Dictionary<string, Action<Words>> Steps => new() { ["bring"] = Bring };
+    public override Dictionary<string, Action<Words>> Steps => new() { ["bring"] = Bring, ["hints"] = PlantHints };
+
+    private static void PlantHints(Words words)
+    {
+        var book = MainManager.instance.noteIntroduction;
+        book.RemoveRange(1, book.Count - 1);
+        book.AddRange(words.Next().Split(',').Select(Assets.Load<Picture>));
+    }
 
     private void Bring(Words words)
     {
