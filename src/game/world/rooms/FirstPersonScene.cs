@@ -52,7 +52,7 @@ public sealed partial class FirstPersonScene : SceneObj
     {
         if (IsLeaving)
             return;
-        Scene.FindAllWithTag(Tags.Marker).ForEach(marker => marker.Destroy());
+        RemoveMarkers();
         BehindFade(() =>
         {
             Node.SetActive(false);
@@ -118,7 +118,13 @@ public sealed partial class FirstPersonScene : SceneObj
         base.OnStart();
     }
 
-    protected override void OnDisable() => FitInterface(isShown: false);
+    protected override void OnDisable()
+    {
+        RemoveMarkers();
+        FitInterface(isShown: false);
+    }
+
+    private static void RemoveMarkers() => Scene.FindAllWithTag(Tags.Marker).ForEach(marker => marker.Destroy());
 
     private void FitInterface(bool isShown)
     {
