@@ -55,4 +55,12 @@ public sealed partial class Canvas_Main
     }
 
     public void BookImages(Picture sprite) => BookPanel.Child("Book").Need<PageBook>().Pages.Add(sprite);
+
+    /// <summary>The game before may have been left with one of them open.</summary>
+    private void PutBooksAway()
+    {
+        BookPanel.SetActive(false);
+        Hint.SetActive(false);
+        isOpenNote = false;
+    }
 }

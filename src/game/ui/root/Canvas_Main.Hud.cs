@@ -131,6 +131,7 @@ public sealed partial class Canvas_Main
         NoteBookBut.Node.SetActive(Records.Player.gainedTools.Contains(NotebookTool));
         // A game may have been left in the middle of a talk.
         IconBar.SetActive(RoomShowsIconBar);
+        PutBooksAway();
         if (!App.IsPhone && !App.IsWindows)
             return;
         if (App.IsPhone)

@@ -1,0 +1,94 @@
+using Lanternfall.Data;
+using Lanternfall.Player;
+using Lanternfall.Tests.Data;
+using Lanternfall.Ui;
+using Lanternfall.World;
+
+namespace Lanternfall.Tests.Ui;
+
+public sealed class BackpackTests : DataTest
+{
+    private const string Tables = """
+        {
+          "texts": { "1": ["甲", "甲", "A"] },
+          "tools": [{ "id": 7, "name": 1, "des": 1 }],
+          "interactions": [{ "id": 1, "do": [["", 1]] }]
+        }
+        """;
+
+    public BackpackTests()
+    {
+        Restart(RunningPlatform.Android);
+        Begin(Tables);
+        GameApp.Boot();
+        Scene.Instantiate(Assets.Load<Template>("Hero"));
+        Records.Player.exchangeController(ConstPara.controlRole.lmq);
+        Records.Player.hasTools.Add("7");
+        Step();
+    }
+
+    private static Canvas_Main Root => Canvas_Main.instance;
+
+    private static bool HeroIsFree => PlayerManager.instance.isPlayerCanBeControler;
+
+    [Fact]
+    public void PointsAreFollowedOnlyWhileTheBagIsOpen()
+    {
+        Root.BackPackDown();
+        Records.Player.bp_lmq.setValue(12, true);
+        Root.CloseBackPack();
+        Records.Player.bp_lmq.setValue(99, true);
+
+        Assert.Equal("12", BackPack.instance.bptext.Content);
+    }
+
+    [Fact]
+    public void ClosingTheBagDuringAStageLeavesTheHeroHeld()
+    {
+        MainManager.instance.additiveTriggerInteractivePoint("1");
+        Root.BackPackDown();
+        Root.CloseBackPack();
+
+        Assert.False(HeroIsFree);
+    }
+
+    [Fact]
+    public void OnlyTheFirstFingerCarriesAndItsCancellingEndsTheDrag()
+    {
+        Root.BackPackDown();
+        Step(3);
+        var (drag, icon, away) = (ToolUIManager.instance, Widgets.ToScreen(Scene.FindFirst<Tool>()!.Node), new Vector2(1200, 900));
+
+        Touch(4, TouchPhase.Began, icon);
+        Touch(4, TouchPhase.Moved, icon + Vector2.One);
+        Touch(4, TouchPhase.Moved, away);
+        Touch(5, TouchPhase.Began, icon);
+        Touch(5, TouchPhase.Moved, icon + Vector2.One);
+        Touch(5, TouchPhase.Ended, icon);
+        Assert.Equal((false, false), (BackPack.IsOpen, HeroIsFree));
+        Assert.Equal(away.Y + 288, Widgets.ToScreen(drag.tempObj!).Y, tolerance: 1);
+
+        Touch(4, TouchPhase.Canceled, away);
+        Assert.Equal((false, true, -1), (drag.IsCarrying, HeroIsFree, drag.moveTocID));
+    }
+
+    [Fact]
+    public void ANewNoteReplacesOnlyABlankLastPage()
+    {
+        var (blank, note) = (Assets.Load<Picture>("UINote_default"), Assets.Load<Picture>("UI_note_1"));
+
+        Root.AddNote(note, false);
+        Root.BookImages(blank);
+        Root.BookImages(blank);
+        Root.AddNote(null, false);
+        Root.AddNote(note, false);
+
+        Assert.Equal([note, blank, note], Root.notebook.Pages);
+    }
+
+    private void Touch(int finger, TouchPhase phase, Vector2 place)
+    {
+        Input.SendTouch(finger, phase, place);
+        Step(2);
+    }
+}
