@@ -25,6 +25,7 @@ public sealed class BackpackTests : DataTest
         Records.Player.exchangeController(ConstPara.controlRole.lmq);
         Records.Player.hasTools.Add("7");
         Step();
+        Root.GameUIUpdate(isMainMeau: false);
     }
 
     private static Canvas_Main Root => Canvas_Main.instance;
@@ -57,7 +58,8 @@ public sealed class BackpackTests : DataTest
     {
         Root.BackPackDown();
         Step(3);
-        var (drag, icon, away) = (ToolUIManager.instance, Widgets.ToScreen(Scene.FindFirst<Tool>()!.Node), new Vector2(1200, 900));
+        var drag = ToolUIManager.instance;
+        var (icon, away) = (Widgets.ToScreen(Scene.FindFirst<Tool>()!.Node), new Vector2(1200, 900));
 
         Touch(4, TouchPhase.Began, icon);
         Touch(4, TouchPhase.Moved, icon + Vector2.One);

@@ -9,7 +9,7 @@ public sealed class ItemPanelTests : DataTest
 {
     private const string Tables = """
         {
-          "texts": { "1": ["甲", "甲", "A"] },
+          "texts": { "1": ["甲", "甲", "A"], "20051": ["按", "按", "Press"], "20057": ["背包", "背包", "Bag"] },
           "tools": [
             { "id": 0, "name": 1, "des": 1 }, { "id": 138, "name": 1, "des": 1, "type": "special" },
             { "id": 57, "name": 1, "des": 1, "detailsDes": ["长", "長", "Long"], "type": "file" },

@@ -21,6 +21,7 @@ public sealed class TutorialTests : DataTest
         Restart(RunningPlatform.Android);
         Begin(Tables);
         GameApp.Boot();
+        Scene.Instantiate(Assets.Load<Template>("Hero"));
         Step();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class ToolUIManager : SceneWide<ToolUIManager>
             PlayerManager.Current?.playerStopCtl(true);
     }
 
-    /// <summary>What a ghost at this screen point would be dropped on. The open backpack hides the room; the hero does not.</summary>
+    /// <summary>What a ghost there would be dropped on. The open backpack hides the room; the hero does not.</summary>
     public static Node? TargetAt(Vector2 screenPoint)
     {
         var place = GamePointer.ToWorld(screenPoint);

@@ -78,7 +78,8 @@ public sealed partial class TutorialsManager
 
     private void PromptFirstPoint()
     {
-        if (Records.Save.sceneType == SceneType.hor || !MainManager.instance.interactPoints.TryGetValue(FirstPoint, out var point))
+        if (Records.Save.sceneType == SceneType.hor
+            || !MainManager.instance.interactPoints.TryGetValue(FirstPoint, out var point))
             return;
         if (isfirst)
         {

@@ -2,7 +2,7 @@ using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.World;
 
-/// <summary>Runs the once-only prompts that teach the controls: a hand and a dot on a control, or a bar that names a key.</summary>
+/// <summary>Runs the once-only prompts that teach the controls: markers on a control, or a bar that names a key.</summary>
 public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
 {
     private const float FollowUpSeconds = 0.1f, BarLayoutSeconds = 0.05f;
