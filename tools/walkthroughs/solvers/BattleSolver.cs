@@ -3,8 +3,8 @@ using Lanternfall.Battle;
 namespace Lanternfall.Tools.Walkthroughs;
 
 /// <summary>
-/// Fights as a careful player does, until the battle is decided. "solve Battle set" stops after one set of orders or one counter;
-/// "slowly" stops to think before each move.
+/// Fights as a careful player does, until the battle is decided. "solve Battle set" stops after one set of orders, and
+/// "counter" after one counter; "slowly" stops to think before each move.
 /// </summary>
 public sealed class BattleSolver : Solver
 {
@@ -17,7 +17,7 @@ public sealed class BattleSolver : Solver
 
     public override void Solve(Words arguments)
     {
-        var (oneSet, slowly) = (arguments.Take("set"), arguments.Take("slowly"));
+        var (oneSet, oneCounter, slowly) = (arguments.Take("set"), arguments.Take("counter"), arguments.Take("slowly"));
         for (var move = 0; !IsOver; move++)
         {
             if (move == MostMoves)
@@ -26,11 +26,12 @@ public sealed class BattleSolver : Solver
             Play.WaitUntil(() => IsOver || Time.Scale == 0 || (Board.OpenOrders.Any() && IsAtRest()));
             if (IsOver)
                 return;
+            var endsWithTheseOrders = Board.isQTE ? oneCounter : oneSet;
             if (Time.Scale == 0)
                 Hands.Click("Primer/Begin");
             else if (!oneSet && !Board.isQTE && SeeToItems())
                 continue;
-            else if (Feed() && oneSet)
+            else if (Feed() && endsWithTheseOrders)
                 return;
         }
     }
@@ -49,6 +50,10 @@ public sealed class BattleSolver : Solver
             .Select(step => Extend([.. path, step.next], [.. held.Union(step.gained)], wanted))
             .FirstOrDefault(found => found != null);
     }
+
+    /// <summary>The soul of another colour that lies most among this one.</summary>
+    private static Soul Obstacle(int colour) => Board.Souls.Where(soul => soul.attackType != colour)
+        .MaxBy(soul => Board.Souls.Count(other => other.attackType == colour && Math.Abs(other.Column - soul.Column) <= 1))!;
 
     private bool SeeToItems()
     {
@@ -74,7 +79,7 @@ public sealed class BattleSolver : Solver
         var (order, isLast) = (Board.OpenOrders.First(), Board.OpenOrders.Count() == 1);
         var path = Board.Souls.Where(soul => soul.attackType == order.SoulType)
             .Select(soul => Extend([soul], [soul], order.SoulsAsked))
-            .FirstOrDefault(found => found != null) ?? [Board.Souls.First(soul => soul.attackType != order.SoulType)];
+            .FirstOrDefault(found => found != null) ?? [Obstacle(order.SoulType)];
         var places = path.ConvertAll(soul => new Target(soul.Node).Aim(mustBeClear: false).Point);
         Hands.Jump(places[0]);
         Hands.SetKey(Key.MouseLeft, true);
