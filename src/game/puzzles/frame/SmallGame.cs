@@ -23,6 +23,9 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
     /// <summary>False for a game that a command or a control starts by calling <see cref="Open()"/>.</summary>
     protected virtual bool OpensWhenShown => true;
 
+    /// <summary>A game finished earlier begins like any other.</summary>
+    protected virtual bool StaysPlayable => false;
+
     /// <summary>The first completion on Windows is paid in knife coins.</summary>
     protected virtual bool PaysBonus => false;
 
@@ -43,7 +46,7 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
     protected void Open()
     {
         (IsOpen, IsOver) = (true, false);
-        if (IsFinished)
+        if (IsFinished && !StaysPlayable)
         {
             End();
             ShowSolved();

@@ -1,3 +1,4 @@
+using Lanternfall.Puzzles.Grids;
 using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.World;
