@@ -17,7 +17,8 @@ public sealed class BattlePiecesTests : EngineTest
     {
         var room = Build("""
             { "children": [{ "name": "Board", "children": [
-              { "at": [20.5, 0], "BoxCollider2D": { "size": [2, 9] } }, { "at": [-20.5, 0], "BoxCollider2D": { "size": [1, 9] } } ] }] }
+              { "at": [20.5, 0], "BoxCollider2D": { "size": [2, 9] } },
+              { "at": [-20.5, 0], "BoxCollider2D": { "size": [1, 9] } } ] }] }
             """);
 
         Assert.Equal((-20, 18), Patrol.BoundsOf(room));
@@ -32,7 +33,8 @@ public sealed class BattlePiecesTests : EngineTest
         sheet.Brush(new Vector2(0, 0), new Vector2(-3, -3), 1, Color.Black);
         sheet.Brush(new Vector2(1, 0.75f), new Vector2(5, 0.75f), 1, Color.Black);
 
-        Assert.Equal("...#" + "...#" + "...." + "#...", string.Concat(sheet.Picture.Pixels!.Chunk(4).Select(pixel => pixel[3] > 0 ? '#' : '.')));
+        var inked = sheet.Picture.Pixels!.Chunk(4).Select(pixel => pixel[3] > 0 ? '#' : '.');
+        Assert.Equal("...#" + "...#" + "...." + "#...", string.Concat(inked));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class SoulRulesTests : EngineTest
     {
         Dice.Seed(1);
         var weights = SoulRules.OrderWeightedIndex(weapon);
-        var asked = Enumerable.Range(0, 4000).Select(_ => SoulRules.SoulsAsked(SoulRules.GetRandomWeightedIndex(weights))).ToList();
+        var asked = Enumerable.Range(0, 4000)
+            .Select(_ => SoulRules.SoulsAsked(SoulRules.GetRandomWeightedIndex(weights))).ToList();
 
         Assert.Equal(singles, asked.Count(souls => souls == 1) / 4000.0, 0.03);
         Assert.Equal(fours, asked.Count(souls => souls == 4) / 4000.0, 0.03);

@@ -37,7 +37,7 @@ public sealed class BattleSolver : Solver
     }
 
     private static bool IsAtRest() => Board.Souls.Count() == Board.SoulW * Board.SoulPartent.Length
-        && Board.Souls.All(soul => soul.Enabled && Math.Abs(soul.Node.LocalPosition.X - soul.Column * Board.interval) < Board.interval / 4);
+        && Board.Souls.All(soul => soul.Enabled && Math.Abs(soul.Node.LocalPosition.X / Board.interval - soul.Column) < 0.25f);
 
     /// <summary>The souls to drag through so as to hold exactly so many, or null.</summary>
     private static List<Soul>? Extend(List<Soul> path, List<Soul> held, int wanted)
@@ -63,13 +63,14 @@ public sealed class BattleSolver : Solver
             Hands.Click(Board.RecoverBut.Node);
             return true;
         }
-        if (BattleItems.Count(Board.DownSkillID) > 0 || Board.intskillCD)
+        var loaded = Board.SkillID.FindAll(id => BattleItems.Count(id) > 0);
+        var strongest = loaded.MaxBy(id => Records.Player.shd_lmq.holders[BattleItems.HolderOf(id)!].atk)
+            ?? throw new WalkFailure("there is no ammunition left");
+        if (strongest == Board.DownSkillID || Board.intskillCD)
             return false;
-        if (!Board.SkillID.Exists(id => BattleItems.Count(id) > 0))
-            throw new WalkFailure("there is no ammunition left");
         Hands.Click(Board.PlayerSkill.Node);
         Play.WaitUntil(() => Board.SkillPlane.LocalPosition.X == 0);
-        Hands.Click(Board.SkillTransform.Children[0]);
+        Hands.Click(Board.SkillTransform.Children[loaded.IndexOf(strongest)]);
         return true;
     }
 

@@ -21,7 +21,8 @@ public sealed partial class GameMonster
         if (prepareUseSkillCor != null)
             return;
         float distance = Math.Abs(Node.Position.X - Arena.Player.Position.X);
-        if (Row.skills.Keys.FirstOrDefault(name => !cdTimes.ContainsKey(name) && Row.getASkillDistance(name) >= distance) is not { } skill)
+        var skill = Row.skills.Keys.FirstOrDefault(name => !cdTimes.ContainsKey(name) && Row.getASkillDistance(name) >= distance);
+        if (skill == null)
             return;
         float windUp = Row.getASkillPrepareTime(skill);
         if (windUp <= 0)

@@ -61,7 +61,8 @@ public sealed partial class GameMonster : Component
             return;
         moveTween?.Kill();
         skeleton.Play("walk_0", loop: true);
-        moveTween = Node.MoveXTo(Arena.Player.Position.X + Row.getMinAtkDistance(), MonsterSpeed).BySpeed().Linear().Then(MonsterBide);
+        float inRange = Arena.Player.Position.X + Row.getMinAtkDistance();
+        moveTween = Node.MoveXTo(inRange, MonsterSpeed).BySpeed().Linear().Then(MonsterBide);
     }
 
     public void MonsterBide() => skeleton.Play("stay_0", loop: true);
@@ -86,7 +87,8 @@ public sealed partial class GameMonster : Component
             return;
         prepareUseSkillBeBreaked();
         Node.KillTweens();
-        _push = Node.MoveXTo(Node.Position.X + Math.Min(FarthestBack - Node.LocalPosition.X, distance), 1).Linear().Then(MonsterGetHurt);
+        float back = Math.Min(FarthestBack - Node.LocalPosition.X, distance);
+        _push = Node.MoveXTo(Node.Position.X + back, 1).Linear().Then(MonsterGetHurt);
     }
 
     public void MonsterSpeedCut(float share, float seconds)
@@ -109,6 +111,8 @@ public sealed partial class GameMonster : Component
         Arena.GameMonsters.Remove(Mid);
         if (Arena.GameMonsters.Count == 0)
             Arena.GameEnd();
+        else
+            Arena.GetMonster();
     }
 
     public void ClearManager()

@@ -52,7 +52,8 @@ public sealed partial class ThreeMatchGameManager : SceneWide<ThreeMatchGameMana
     }
 
     /// <summary>Aims at the farthest monster.</summary>
-    public void GetMonster() => MonsterID = GameMonsters.Keys.MaxBy(id => Vector3.Distance(GameMonsters[id].Position, Player.Position));
+    public void GetMonster() =>
+        MonsterID = GameMonsters.Keys.MaxBy(id => Vector3.Distance(GameMonsters[id].Position, Player.Position));
 
     public void MonsterDie(string id) => Figure(id)?.MonsterDie();
 

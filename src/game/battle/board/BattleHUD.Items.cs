@@ -63,7 +63,7 @@ public sealed partial class BattleHUD
         if (intskillCD)
             return;
         if (!isskill)
-            List(SkillTransform, SkillProfad, SkillID, id => BattleItems.Count(id) > 0, (entry, i) => entry.Need<Skill>().SkillInit(i));
+            List<Skill>(SkillTransform, SkillProfad, SkillID, id => BattleItems.Count(id) > 0, (entry, i) => entry.SkillInit(i));
         SlideSkills(!isskill);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class BattleHUD
         if (isRecoverCD)
             return;
         if (!isDrug)
-            List(DrugTransform, DrugProfad, RecoverID, BattleItems.IsHeld, (entry, i) => entry.Need<Drug>().DrugInit(i));
+            List<Drug>(DrugTransform, DrugProfad, RecoverID, BattleItems.IsHeld, (entry, i) => entry.DrugInit(i));
         SlideDrugs(!isDrug);
     }
 
@@ -128,11 +128,12 @@ public sealed partial class BattleHUD
         _mask?.stayShield.updateWithLast -= MaskHpChange;
     }
 
-    private static void List(Node container, Template entry, List<string> ids, Func<string, bool> offered, Action<Node, int> init)
+    private static void List<T>(Node container, Template entry, List<string> ids, Func<string, bool> offered, Action<T, int> init)
+        where T : BattleListEntry
     {
         Empty(container);
         foreach (var (index, _) in ids.Index().Where(tool => offered(tool.Item)))
-            init(Scene.Instantiate(entry, container), index);
+            init(Scene.Instantiate(entry, container).Need<T>(), index);
     }
 
     private static void ShowOn(Button button, Text count, string id)

@@ -15,7 +15,8 @@ public sealed class LaserLine : Component
         line.Enabled = Progress < 1;
         if (!line.Enabled)
             return;
-        float length = Physics2D.Raycast(Node.Position.XY(), Node.Forward.XY(), MaxLength, GameMonster.Layer)?.Distance ?? MaxLength;
+        var hit = Physics2D.Raycast(Node.Position.XY(), Node.Forward.XY(), MaxLength, GameMonster.Layer);
+        float length = hit?.Distance ?? MaxLength;
         line.Points = [Vector3.Zero, Vector3.UnitZ * length];
         line.OwnMaterial.SetFloat("_Progress", Progress);
         line.OwnMaterial.SetFloat("_ImpactProgress", ImpactProgress);

@@ -39,7 +39,8 @@ public sealed class ProjectilesVFXManager : SceneWide<ProjectilesVFXManager>
         RotateToMouse(Muzzle, Physics.Raycast(sight, maximumLenght)?.Point ?? sight.Origin + sight.Direction * maximumLenght);
     }
 
-    public void RotateToMouse(Node turned, Vector3 target) => turned.Rotation = _aim = Rotations.Looking(target - turned.Position);
+    public void RotateToMouse(Node turned, Vector3 target) =>
+        turned.Rotation = _aim = Rotations.Looking(target - turned.Position);
 
     public void SpawnVFX()
     {

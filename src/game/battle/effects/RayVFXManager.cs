@@ -29,7 +29,8 @@ public sealed class RayVFXManager : SceneWide<RayVFXManager>
     {
         foreach (var renderer in _renderers)
             renderer.OwnMaterial.SetColor("_FinalColor", RayColor);
-        (endPointEffect.FinalColor, endPointEffect.Progress, endPointEffect.ImpactProgress) = (RayColor, _progress, _impactProgress);
+        endPointEffect.FinalColor = RayColor;
+        (endPointEffect.Progress, endPointEffect.ImpactProgress) = (_progress, _impactProgress);
         if (_progress < 1)
             _progress += Time.Delta * globalProgressSpeed;
         if (_impactProgress < 1)
