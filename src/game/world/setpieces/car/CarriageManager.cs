@@ -45,9 +45,9 @@ public sealed class CarriageManager : SceneWide<CarriageManager>
     public bool isShake { get; private set; }
     public bool isRain { get; private set; }
 
-    public void GhostComeOn() => Haunt(RearviewMirror, "scareAudio5", fadeIn: 0.5f, stay: 0.5f, blink: 0.05f, blinks: 3);
+    public void GhostComeOn() => Appear(RearviewMirror, "scareAudio5", seconds: 0.5f).Then(() => Run(GhostFade()));
 
-    public void OnGhost() => Haunt(Ghost, "scareAudio9", fadeIn: 0.1f, stay: 1, blink: 0.1f, blinks: 7);
+    public void OnGhost() => Appear(Ghost, "scareAudio9", seconds: 0.1f).Then(() => Run(GhostFlicker()));
 
     public void CarOverturn()
     {
@@ -60,7 +60,7 @@ public sealed class CarriageManager : SceneWide<CarriageManager>
             Grove.TurnBy(HalfTurn, Overturn * 2).Linear().Forever(Repeat.Adding);
             camera.Node.TurnBy(HalfTurn, Overturn).Linear().Forever(Repeat.Adding);
         });
-        After(OverturnTime, ContinueStage);
+        StopOverturn(OverturnTime);
     }
 
     public void CameraShake() => _bounce.Start(range: 1, longestSwing: 0.5f, goesOn: () => isShake);
@@ -83,7 +83,7 @@ public sealed class CarriageManager : SceneWide<CarriageManager>
         isRain = true;
         Raindrops.Node.DestroyChildren();
         for (int chain = 0; chain < RaindropCount; chain++)
-            After(DrippageTime * chain, Drippage);
+            DelayDrippage(DrippageTime * chain);
     }
 
     public void StopRain() => isRain = false;
@@ -127,16 +127,34 @@ public sealed class CarriageManager : SceneWide<CarriageManager>
         node.LocalEuler = Vector3.Zero;
     }
 
-    /// <summary>An odd number of blinks leaves the ghost unseen.</summary>
-    private void Haunt(Node ghost, string sound, float fadeIn, float stay, float blink, int blinks)
+    private IEnumerator<Wait> GhostFade()
+    {
+        yield return Wait.Seconds(0.5f);
+        BlinkOut(RearviewMirror, seconds: 0.05f, times: 3);
+    }
+
+    private IEnumerator<Wait> GhostFlicker()
+    {
+        yield return Wait.Seconds(1);
+        BlinkOut(Ghost, seconds: 0.1f, times: 7);
+    }
+
+    private void StopOverturn(float time) => After(time, ContinueStage);
+
+    private void DelayDrippage(float time) => After(time, Drippage);
+
+    private Tween Appear(Node ghost, string sound, float seconds)
     {
         ghost.SetActive(true);
         Node.PlaySoundIfIdle(sound);
-        var sprite = ghost.Need<Sprite>();
-        sprite.ColorTo(Color.White, fadeIn).Then(() => After(stay, () => sprite.ColorTo(Unseen, blink).BackAndForth(blinks).Then(() =>
+        return ghost.Need<Sprite>().ColorTo(Color.White, seconds);
+    }
+
+    /// <summary>An odd number of times leaves the ghost unseen.</summary>
+    private static void BlinkOut(Node ghost, float seconds, int times) =>
+        ghost.Need<Sprite>().ColorTo(Unseen, seconds).BackAndForth(times).Then(() =>
         {
             ghost.SetActive(false);
             ContinueStage();
-        })));
-    }
+        });
 }
