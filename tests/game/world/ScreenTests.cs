@@ -21,7 +21,7 @@ public sealed class ScreenTests : EngineTest
     [InlineData(ConstPara.PlayerOver.chapter_two, "chapter_two_0")]
     public void EveryVariantOfADeathIsDrawnAndExists(ConstPara.PlayerOver cause, string variants)
     {
-        var deaths = Build("""{ "use": "Deaths" }""").Need<GameOverManager>();
+        var deaths = Scene.Instantiate(Assets.Load<Template>("Deaths")).Need<GameOverManager>();
         var drawn = Enumerable.Range(0, 200).Select(_ => deaths.GetOverName(cause)).Distinct().Order().ToList();
         Assert.Equal(variants.Split(' '), drawn);
         Assert.All(drawn, name => Assert.True(deaths.ContainsAnim(name) != deaths.ContainsClip(name)));
@@ -32,6 +32,7 @@ public sealed class ScreenTests : EngineTest
     {
         Build("""{ "StageManager": {} }""");
         var ending = Build("""{ "VideoPlayer": {}, "ProVersionEnding": { "player": "." } }""");
+        ending.Need<VideoPlayer>().Play();
         StepSeconds(1);
         Assert.Single(TakeFaults());
         Assert.False(ending.ActiveSelf);
@@ -58,8 +59,9 @@ public sealed class ScreenTests : EngineTest
     public void TheGlassNeverHoldsTooManyDropsAndDriesAfterTheRain()
     {
         var carriage = Build("""
-            { "CarriageManager": { "StorageGrid": "Glass", "RearviewMirror": "Boy", "Ghost": "Boy", "Grove": ".", "Raindrops": "Glass",
-                                   "RaindropParfad": "taxiRaindrop", "RaindropCount": 3, "DrippageTime": 0.1 },
+            { "CarriageManager": { "StorageGrid": "Glass", "RearviewMirror": "Boy", "Ghost": "Boy", "Grove": ".",
+                                   "Raindrops": "Glass", "RaindropParfad": "taxiRaindrop", "RaindropCount": 3,
+                                   "DrippageTime": 0.1 },
               "children": [{ "name": "Boy", "Sprite": {} }, { "name": "Glass", "UiRect": { "size": [8, 2] } }] }
             """).Need<CarriageManager>();
         var drops = carriage.Raindrops.Node.Children;

@@ -1,6 +1,6 @@
 namespace Lanternfall.Player;
 
-/// <summary>A full-screen scare: whenever it is shown, ghosts flicker and the camera shakes, and then the stage goes on.</summary>
+/// <summary>A full-screen scare: when shown, ghosts flicker and the camera shakes, and then the stage goes on.</summary>
 public sealed class OverturnGhost : Component
 {
     private const string Shriek = "JumpScare_0";

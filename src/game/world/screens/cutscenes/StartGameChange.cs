@@ -1,6 +1,6 @@
 namespace Lanternfall.World;
 
-/// <summary>Fits the start menu to the platform: the notice, the size of its writing, and a still in place of the video.</summary>
+/// <summary>Fits the start menu to the platform: its notice, its font size, and a still in place of the video.</summary>
 public sealed class StartGameChange : Component
 {
     private const int PhoneFontSize = 72;

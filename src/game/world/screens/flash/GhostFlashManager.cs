@@ -1,6 +1,6 @@
 namespace Lanternfall.World;
 
-/// <summary>The series of flashes that begins when the soul lamp goes out: tap enough talismans before the last, or die.</summary>
+/// <summary>The flashes that begin when the soul lamp goes out: tap enough talismans before the last, or die.</summary>
 public sealed class GhostFlashManager : SceneWide<GhostFlashManager>
 {
     private const string TaughtKey = "isTS";

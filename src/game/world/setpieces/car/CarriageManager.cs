@@ -94,7 +94,8 @@ public sealed class CarriageManager : SceneWide<CarriageManager>
         if (Raindrops.Node.Children.Count >= RaindropCount)
             return;
         var drop = Scene.Instantiate(RaindropParfad, Raindrops.Node);
-        drop.LocalPosition = new Vector3(Dice.Range(-0.5f, 0.5f) * Raindrops.Width, Dice.Range(-0.5f, 0.5f) * Raindrops.Height, 0);
+        var share = new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
+        drop.LocalPosition = new Vector3(share.X * Raindrops.Width, share.Y * Raindrops.Height, 0);
         drop.Need<Raindrop>().RaindropSlip();
     }
 
