@@ -28,7 +28,7 @@ public sealed class HuarongSliderManager : DragGame<HuarongSliderManager, Huaron
     /// <summary>The row of the opening and the number of exit columns, for each template.</summary>
     public int[] EndPos = [], EndGridW = [];
 
-    /// <summary>The origin cell of the player's block, for each level. It must be wide, one row high and in the exit row.</summary>
+    /// <summary>The origin cell of the player's block, for each level. It is wide, one row high and in the exit row.</summary>
     public List<Vector2> PlayerSlider = [];
 
     /// <summary>The levels' blocks: column, row, width, height.</summary>
@@ -46,7 +46,8 @@ public sealed class HuarongSliderManager : DragGame<HuarongSliderManager, Huaron
 
     public bool endPlay => IsOver;
 
-    protected override BoardPlan Plan => new(meshRanges[Template], startPos[Template], GridProfad, GridParent, EndGridW[Template]);
+    protected override BoardPlan Plan =>
+        new(meshRanges[Template], startPos[Template], GridProfad, GridParent, EndGridW[Template]);
 
     protected override bool OpensWhenShown => false;
 

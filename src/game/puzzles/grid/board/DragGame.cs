@@ -70,7 +70,8 @@ public abstract class DragGame<T, TPiece> : GridGame<T> where T : DragGame<T, TP
     private void Grab()
     {
         // A piece on its way has no marks, so nothing else may move until it rests.
-        if (Pieces.Exists(piece => piece.IsMoving) || Physics2D.Pick(GamePointer.World)?.Node is not { Tag: DraggedPiece.Tag } node)
+        if (Pieces.Exists(piece => piece.IsMoving)
+            || Physics2D.Pick(GamePointer.World)?.Node is not { Tag: DraggedPiece.Tag } node)
             return;
         LetGo();
         (hitObj, InputStartPOS) = (node.Get<TPiece>(), Input.MousePosition);

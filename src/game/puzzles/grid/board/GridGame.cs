@@ -10,6 +10,8 @@ public abstract class GridGame<T> : SmallGame<T>, IGridGame where T : GridGame<T
 
     public GridBoard Board { get; } = new();
 
+    public Button? Reset => ResetBut;
+
     public GridCell?[,] MeshGridData => Board.Cells;
 
     /// <summary>The board for the present level or stage.</summary>

@@ -3,7 +3,7 @@ namespace Lanternfall.Puzzles.Grids;
 /// <summary>A block that moves from cell to cell and keeps the cells on which it rests marked.</summary>
 public abstract class GridPiece : GridBlock
 {
-    /// <summary>A reset clears every piece at once and marks them this much later, so that none wipes out another's marks.</summary>
+    /// <summary>A reset clears every piece at once and marks them this much later, so none wipes out another's marks.</summary>
     public const float SettleSeconds = 0.1f;
 
     // Enough to tell positions apart, and coarse enough that rounding errors do not reach into the next cell.
@@ -45,7 +45,7 @@ public abstract class GridPiece : GridBlock
         StartHere();
     }
 
-    /// <summary>Whether it may be dragged to this centre; if so it takes the nearest cell. Its cells stay clear until it rests.</summary>
+    /// <summary>If it may be dragged to this centre, it takes the nearest cell. Its cells stay clear until it rests.</summary>
     public virtual bool ChessBoard(Vector2 centre)
     {
         var origin = OriginAt(centre);

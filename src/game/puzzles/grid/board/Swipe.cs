@@ -10,7 +10,7 @@ public sealed class Swipe
 
     public Vector2 InputStartPOS { get; private set; }
 
-    /// <summary>Call once a frame: the offset of the held pointer along its longer axis, once that is long enough; else zero.</summary>
+    /// <summary>Call once a frame: the held pointer's offset along its longer axis if that is long enough, or zero.</summary>
     public Vector2 Read()
     {
         if (Input.MousePressed)

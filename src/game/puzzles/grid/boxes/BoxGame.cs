@@ -15,6 +15,8 @@ public abstract partial class BoxGame<T> : GridGame<T>, IBoxGame where T : BoxGa
     /// <summary>A step is running, or the pusher has yet to take its cell.</summary>
     public bool ismove => SokobanPlayer.IsMoving;
 
+    public Vector2 InputStartPOS => _swipe.InputStartPOS;
+
     public bool isEnd => IsOver;
 
     /// <summary>Whether the pointer counts where it is now.</summary>

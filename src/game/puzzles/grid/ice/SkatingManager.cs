@@ -47,6 +47,8 @@ public sealed class SkatingManager : GridGame<SkatingManager>
     /// <summary>A skip waits for the next frame to start the stage's row.</summary>
     public bool isSkip { get; private set; }
 
+    public Vector2 InputStartPOS => _swipe.InputStartPOS;
+
     public bool isPlay => IsOpen && !IsOver;
 
     protected override BoardPlan Plan => new(meshRange, startPos, groovePre, parentTran);

@@ -13,6 +13,9 @@ public sealed partial class CrossChessManager : GridGame<CrossChessManager>
     [NotContent]
     public bool title_0, title_1, title_2;
 
+    /// <summary>A peg is in the air.</summary>
+    public bool isMove => _jump is { IsAlive: true };
+
     protected override bool StaysPlayable => true;
 
     protected override bool HasTextHint => true;
@@ -22,7 +25,7 @@ public sealed partial class CrossChessManager : GridGame<CrossChessManager>
     /// <summary>One frame of the pointer, on every platform.</summary>
     public void IOSCrossChessMove()
     {
-        if (!GamePointer.Pressed || _jump is { IsAlive: true })
+        if (!GamePointer.Pressed || isMove)
             return;
         switch (GamePointer.Tapped)
         {

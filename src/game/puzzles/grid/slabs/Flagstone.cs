@@ -12,6 +12,8 @@ public sealed class Flagstone : DraggedPiece
     /// <summary>Its origin cell in the solved layout.</summary>
     public Vector2 EndRange;
 
+    public Vector2 EndPos => GridTransform(EndRange);
+
     public bool IsPlaced => GridBoard.IsSameCell(sliderRange, EndRange);
 
     private static InterchangeManager Manager => InterchangeManager.instance;
@@ -34,7 +36,7 @@ public sealed class Flagstone : DraggedPiece
     public override bool isHinderGrid(Vector2 origin) =>
         isHinderGrid2(origin) || Covered(origin).Any(Board.IsBlocked) || Manager.HinderGrids.Contains(Vector2.Round(origin));
 
-    /// <summary>Whether its own row is blocked as far as the target's column, or its own column as far as the target's row.</summary>
+    /// <summary>Whether its row is blocked as far as the target's column, or its column as far as the target's row.</summary>
     public bool isHinderGrid2(Vector2 origin) =>
         base.isHinderGrid(sliderRange with { X = origin.X }) || base.isHinderGrid(sliderRange with { Y = origin.Y });
 

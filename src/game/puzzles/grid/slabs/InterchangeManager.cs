@@ -40,12 +40,14 @@ public sealed class InterchangeManager : DragGame<InterchangeManager, Flagstone>
 
     protected override bool CanSkip => _hasAllSlabs && (App.IsWindows || App.IsPhone) && HasUsed("34", "35", "36", "37");
 
-    public void CreateMesh(int columns, int rows) => CreateMesh(Plan with { Size = new MeshRange { widght = columns, height = rows } });
+    public void CreateMesh(int columns, int rows) =>
+        CreateMesh(Plan with { Size = new MeshRange { widght = columns, height = rows } });
 
     public void HinderGrid() => Board.Block(HinderGrids);
 
     /// <summary>Hides the slabs whose tools have not been used.</summary>
-    public void FlagstoneSet() => Pieces.ForEach(slab => slab.Node.SetActive(!FlagstoneID.Contains(slab.ToolID) || HasUsed(slab.ToolID)));
+    public void FlagstoneSet() =>
+        Pieces.ForEach(slab => slab.Node.SetActive(!FlagstoneID.Contains(slab.ToolID) || HasUsed(slab.ToolID)));
 
     public void FlagstoneSet(string toolID)
     {
