@@ -20,6 +20,9 @@ public sealed class GhostDrag
     /// <summary>The piece is hidden while its copy is carried.</summary>
     public bool HidesPiece { get; init; } = true;
 
+    /// <summary>The pixels that a mouse must move within one frame before the piece is lifted; 0 lifts it at the press.</summary>
+    public float Threshold { get; init; }
+
     public Color MissTint { get; init; } = new(0.3f, 0.3f, 0.3f);
 
     public Node? Piece { get; private set; }
@@ -28,11 +31,15 @@ public sealed class GhostDrag
 
     private readonly List<(Sprite Sprite, Color Color)> _tinted = [];
     private List<Renderer> _hidden = [];
+    private Node? _pressed;
+    private Vector2 _lastPointer;
 
     public void Step()
     {
         if (Piece == null && GamePointer.Tapped is { } tapped && CanPick(tapped))
-            PickUp(tapped);
+            (_pressed, _lastPointer) = (tapped, Input.MousePosition);
+        if (_pressed != null)
+            LiftOnceMoved(_pressed);
         if (Piece is not { } piece || Ghost == null)
             return;
 
@@ -57,6 +64,17 @@ public sealed class GhostDrag
         _hidden.ForEach(renderer => renderer.Enabled = true);
         _tinted.Clear();
         (Piece, Ghost, _hidden) = (null, null, []);
+    }
+
+    private void LiftOnceMoved(Node piece)
+    {
+        var moved = Vector2.Abs(Input.MousePosition - _lastPointer);
+        _lastPointer = Input.MousePosition;
+        bool lifts = App.IsPhone || MathF.Max(moved.X, moved.Y) >= Threshold;
+        if (lifts || !GamePointer.Held)
+            _pressed = null;
+        if (lifts)
+            PickUp(piece);
     }
 
     private void PickUp(Node piece)

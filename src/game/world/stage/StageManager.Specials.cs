@@ -1,3 +1,5 @@
+using Lanternfall.Puzzles.Locks;
+
 namespace Lanternfall.World;
 
 // The special commands: fixed actions of particular rooms and set pieces. Their own fields count from 2.
