@@ -113,6 +113,9 @@ public sealed partial class Node : Entity
             child.Destroy();
     }
 
+    /// <summary>Empties the node at once, for a list that is refilled and read in the same frame.</summary>
+    public void DestroyChildrenNow() => Children.ToList().ForEach(child => child.DestroyNow());
+
     public override void DestroyNow()
     {
         if (_isDying)

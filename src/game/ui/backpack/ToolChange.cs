@@ -1,7 +1,7 @@
 namespace Lanternfall.Ui;
 
 /// <summary>A strip of tool icons that slides a page at a time. Only the icons of the shown page can be picked up.</summary>
-public sealed class ToolChange : Component
+public class ToolChange : Component
 {
     private const float SlideSeconds = 1, SettleSeconds = 0.01f;
 

@@ -78,7 +78,8 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
             return;
         }
         // The game can be left over any of these, and the next one must not find them open.
-        foreach (var panel in (Node[])[ExplainPanle, AcquirePanle, DetailsPanle, PropertyPanel, GameTextHint, ControlsPanle])
+        foreach (var panel in (Node[])[ExplainPanle, AcquirePanle, DetailsPanle, PropertyPanel, GameTextHint, ControlsPanle,
+            RecallPanle])
             panel.SetActive(false);
         ShowMenuButtons();
     }
