@@ -1,3 +1,5 @@
+using Lanternfall.Puzzles.Mechanisms;
+
 namespace Lanternfall.Player;
 
 /// <summary>Receives the events of the shade that passes over the music box's mirror.</summary>

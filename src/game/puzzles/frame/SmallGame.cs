@@ -86,13 +86,16 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
             Report(won: true);
             return;
         }
-        _back?.Interactable = false;
+        HoldPlayer(true);
         Tweens.Delay(this, reportAfter).Then(() =>
         {
-            _back?.Interactable = true;
+            HoldPlayer(false);
             Report(won: true);
         });
     }
+
+    /// <summary>Deadens "Back" during a show that ends in the report.</summary>
+    protected void HoldPlayer(bool held) => _back?.Interactable = !held;
 
     /// <summary>Turns input off and puts away what only serves the play.</summary>
     protected void End()

@@ -1,0 +1,86 @@
+namespace Lanternfall.Puzzles.Mechanisms;
+
+/// <summary>The dye vat: measure out eight litres, then catch every bubble while the coat takes its colour.</summary>
+public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
+{
+    private const int WantedLitres = 8;
+    private const int EmptyText = 967;
+    private const int FullText = 968;
+    private const float PourDistance = 2;
+
+    /// <summary>The pouring scene and the dye scene, which has its own audio source.</summary>
+    public Node DivideWater = null!, TieDye = null!;
+
+    /// <summary>Eight litres in either of these end the pouring.</summary>
+    public Cup Cup_0 = null!, Cup_1 = null!;
+
+    /// <summary>The cup that is poured into.</summary>
+    public Cup? UpCup { get; private set; }
+
+    /// <summary>The picked cup.</summary>
+    public Cup? DownCup { get; private set; }
+
+    public bool isUpwater { get; private set; }
+
+    protected override bool HasTextHint => true;
+
+    public void CupMove()
+    {
+        if (DownCup is { IsSettling: true } || GamePointer.Tapped is not { Tag: "cup" } tapped)
+            return;
+        var cup = tapped.Need<Cup>();
+        if (DownCup == null)
+        {
+            DownCup = cup;
+            cup.CupUp();
+        }
+        else if (cup == DownCup)
+            cup.CupDown();
+        else
+        {
+            UpCup = cup;
+            Upwater();
+        }
+    }
+
+    public void Upwater()
+    {
+        if (DownCup is not { } source || UpCup is not { } target)
+            return;
+        int litres = Math.Min(source.Litre, target.MaxLitre - target.Litre);
+        if (litres <= 0)
+        {
+            Say(source.Litre == 0 ? EmptyText : FullText);
+            source.CupDown();
+            return;
+        }
+        isUpwater = true;
+        source.Node.LocalPosition = source.Node.LocalPosition with { X = target.Node.LocalPosition.X - PourDistance };
+        source.WaterDown(litres);
+        target.WaterUp(litres);
+    }
+
+    public void CupSettled()
+    {
+        isUpwater = false;
+        UpCup?.Deselect();
+        GameDecide();
+        (UpCup, DownCup) = (null, null);
+    }
+
+    public void GameDecide()
+    {
+        if (IsOver || (Cup_0.Litre != WantedLitres && Cup_1.Litre != WantedLitres))
+            return;
+        Log.Info("分水成功！");
+        MainManager.instance.autoSaveData();
+        TieDyeInit();
+    }
+
+    protected override void Play()
+    {
+        if (!isUpwater)
+            CupMove();
+        DownQTE();
+    }
+}
