@@ -1,4 +1,5 @@
 using Lanternfall.Puzzles.Grids;
+using Lanternfall.Puzzles.Locks;
 using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.World;

@@ -27,7 +27,7 @@ public sealed partial class MatchstickManager
             return;
         foreach (var touch in Input.Touches)
         {
-            if (touch.Phase == TouchPhase.Began && (moveTocID == AnyFinger || moveTocID == touch.Id))
+            if (touch.Phase == TouchPhase.Began && (moveTocID == AnyFinger || moveTocID == touch.FingerId))
                 MatchDownManager(touch.Position);
         }
     }
