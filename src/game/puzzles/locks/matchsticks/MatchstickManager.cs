@@ -78,6 +78,13 @@ public sealed partial class MatchstickManager : SmallGame<MatchstickManager>
         Win();
     }
 
+    // A slate finished earlier keeps its reset button, which then does nothing.
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ResetBut?.Node.SetActive(true);
+    }
+
     protected override void Begin() => ReturnGame();
 
     protected override void Play() => MatchstickMove();

@@ -18,6 +18,8 @@ public sealed class TelephoneManager : SmallGame<TelephoneManager>
     [NotContent]
     public Node? PhoneKey;
 
+    protected override bool StaysPlayable => true;
+
     protected override bool CanSkip => !IsFinished;
 
     public void DownTelephone()
@@ -46,13 +48,11 @@ public sealed class TelephoneManager : SmallGame<TelephoneManager>
 
     public bool isDial() => PressValue.SequenceEqual(TelephoneValue);
 
-    protected override void OnStart()
+    protected override void Begin()
     {
-        base.OnStart();
-        IsOver = false;
+        if (!IsFinished)
+            TelephoneUp.SetActive(false);
     }
-
-    protected override void Begin() => TelephoneUp.SetActive(false);
 
     protected override void Play() => DownTelephone();
 

@@ -26,11 +26,11 @@ public sealed class TVManager : SmallGame<TVManager>
     [NotContent]
     public bool isSkip;
 
+    private bool _hadKnob;
+
     protected override bool CanSkip => _hadKnob;
 
     protected override bool WinFlag => false;
-
-    private bool _hadKnob;
 
     private IEnumerable<Node> ShaftPoints =>
         Node.GetAllInChildren<InteractPoint>().Where(point => point.iid == ShaftRow).Select(point => point.Node);

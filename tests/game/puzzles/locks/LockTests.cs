@@ -1,0 +1,108 @@
+using Lanternfall.Puzzles.Locks;
+using Lanternfall.Tests.World;
+
+namespace Lanternfall.Tests.Puzzles;
+
+/// <summary>What no player can bring about in the rooms as they are: hidden skips, second starts, rooms covered and uncovered.</summary>
+public sealed class LockTests : WorldTest
+{
+    private const string ReportedAgain = "已保存过该游戏点";
+
+    [Theory]
+    [InlineData("8", 0, 1, 2, 3, 4, 5, 6)]
+    [InlineData("-", 1)]
+    [InlineData("-", 2)]
+    [InlineData("+", 0, 2)]
+    [InlineData("=", 1, 2)]
+    [InlineData("-1")]
+    [InlineData("", 0)]
+    public void MatchesAreReadByTheirPlacesAlone(string reading, params int[] places) =>
+        Assert.Equal(reading, MatchFigures.MatchstickToString(places));
+
+    [Fact]
+    public void AnOpenWheelLockIsNotJudgedAgainWhenUncovered()
+    {
+        var game = Enter<TextStitchingManager>("0_123");
+        foreach (var (wheel, symbol) in game.Lock.GetAllInChildren<TextStitching>().Zip(game.CylinderIndex))
+            wheel.TextId = symbol;
+        CoverAndUncover(game);
+        Assert.True(game.IsFinished);
+        CoverAndUncover(game);
+        Assert.Equal(0, TimesLogged(ReportedAgain));
+    }
+
+    [Fact]
+    public void AFinishedPumpStaysShutWhenUncovered()
+    {
+        var game = Enter<RefuelManager>("0_104 won 4");
+        CoverAndUncover(game);
+        Assert.True(game.endPlay);
+    }
+
+    [Fact]
+    public void RingsDealtTwiceKeepOnlyTheNewAnglesAndSkipUpright()
+    {
+        var game = Enter<TurntableManager>("0_107");
+        game.PlayGame(3);
+        Assert.Empty(game.PlayRote);
+        game.PlayGame(12);
+        game.PlayGame(7);
+        Step(2);
+        Assert.Equal((4, 4), (game.PlayRote.Count, game.Turntables.Children.Count));
+
+        game.SkipDown();
+        StepSeconds(0.2f);
+        Assert.All(game.Turntables.Children, ring => Assert.Equal(1, ring.Up.Y, 0.001f));
+        Assert.Contains("1009", Hero.hasTools);
+    }
+
+    [Fact]
+    public void AKeypadWithoutADoorNeverOpensButCanBeSkipped()
+    {
+        var game = Enter<EnterCodeManager>("0_115 difficulty story");
+        game.Init(16);
+        game.GameOverCharge();
+        Assert.False(game.IsOver || game.tagRoot.Children.Any(label => label.IsActive));
+
+        game.Init(15);
+        game.OnClickGameSkip();
+        Assert.True(game.IsFinished && game.lightRoot.Child("GreenLight").IsActive);
+    }
+
+    [Fact]
+    public void ASkippedDoorLockShowsItsAnswerAndOpens()
+    {
+        var game = Enter<OpenLockManager>("0_100");
+        game.StartPlay(1);
+        game.GameSkip();
+        StepSeconds(0.6f);
+        Assert.True(game.IsFinished && game.IronDoor[1].IsActive);
+        game.GameJudge();
+        Assert.Equal([10, 6, 9], game.PlayerIndex);
+    }
+
+    [Fact]
+    public void TheComputersSkipPrintsTheLastLineAndReportsNothing()
+    {
+        var game = Enter<ProgramGameManager>("0_116");
+        game.SkipDown();
+        Assert.Equal(("4444", false), (game.ResultText.Content, game.IsFinished));
+        game.GameDecide(4);
+        Assert.Equal("error", game.ResultText.Content);
+    }
+
+    private static T Enter<T>(string room) where T : SceneWide<T>
+    {
+        Begin($"0_99 overlay {room}");
+        StepUntil(() => SceneWide<T>.Current != null);
+        Step(2);
+        return SceneWide<T>.instance;
+    }
+
+    private static void CoverAndUncover(Component game)
+    {
+        game.Node.SetActive(false);
+        game.Node.SetActive(true);
+        Step(2);
+    }
+}
