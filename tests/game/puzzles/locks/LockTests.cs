@@ -3,7 +3,7 @@ using Lanternfall.Tests.World;
 
 namespace Lanternfall.Tests.Puzzles;
 
-/// <summary>What no player can bring about in the rooms as they are: hidden skips, second starts, rooms covered and uncovered.</summary>
+/// <summary>What no player can bring about in the rooms as they are: hidden skips, second starts, covered rooms.</summary>
 public sealed class LockTests : WorldTest
 {
     private const string ReportedAgain = "已保存过该游戏点";

@@ -61,8 +61,10 @@ public sealed partial class RefuelManager : SmallGame<RefuelManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        _small = new(1, MaxOilDrumIndex_1, OilDrumIndex_1, OilDrum_1, OilDrumText_1, LeftPullRod, LeftPullRodPos, LeftPilotLamp);
-        _large = new(2, MaxOilDrumIndex_2, OilDrumIndex_2, OilDrum_2, OilDrumText_2, RightPullRod, RightPullRodPos, RightPilotLamp);
+        _small = new(
+            1, MaxOilDrumIndex_1, OilDrumIndex_1, OilDrum_1, OilDrumText_1, LeftPullRod, LeftPullRodPos, LeftPilotLamp);
+        _large = new(
+            2, MaxOilDrumIndex_2, OilDrumIndex_2, OilDrum_2, OilDrumText_2, RightPullRod, RightPullRodPos, RightPilotLamp);
     }
 
     protected override void OnEnable()

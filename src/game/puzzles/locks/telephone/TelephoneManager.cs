@@ -1,6 +1,6 @@
 namespace Lanternfall.Puzzles.Locks;
 
-/// <summary>A telephone on which one number is answered. Unlike the other games it can be played again once it is finished.</summary>
+/// <summary>A telephone on which one number is answered. It can be dialled again once it is finished.</summary>
 public sealed class TelephoneManager : SmallGame<TelephoneManager>
 {
     private const int AnsweredText = 639;
