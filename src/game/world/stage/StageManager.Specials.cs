@@ -16,7 +16,7 @@ public sealed partial class StageManager
         ["RenOuPingCou_cp0"] = f => MakeUpManager.instance.MakeUpInit(f[2]),
         ["openCangKuLockPanle"] = _ => OpenLockManager.instance.StartPlay(1),
         ["openShopPanle"] = _ => DialogueManager.instance.MarketPanle.SetActive(true),
-        ["clearNpcPanle"] = _ => DialogueManager.instance.clear(),
+        ["clearNpcPanle"] = _ => DialogueManager.Current?.clear(),
         ["openExchangePanle"] = _ => MoneyShopManager.instance.ExchangeOpen(),
         ["openTransformPanle"] = _ => AreaTransferManager.instance.Open(),
         ["RenOuBaoLuan_cp1"] = _ => Scene.FindAll<SarnetAnimator>().ForEach(figure => figure.setAnimation(0, "walk_0", true, 1)),

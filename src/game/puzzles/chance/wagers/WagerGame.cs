@@ -17,6 +17,9 @@ public abstract class WagerGame<T> : SceneWide<T> where T : WagerGame<T>
     /// <summary>What the steps of a frame are multiplied by.</summary>
     protected static float OperatingRatio => App.Platform == RunningPlatform.iPhone ? ConstPara.OperatingRatio : 1;
 
+    /// <summary>False while somebody speaks or the room fades away.</summary>
+    protected bool TakesInput => !StageManager.IsPlaying && !firstPersonScene.IsLeaving;
+
     protected abstract BaseAttribute<float> Currency { get; }
 
     protected static void Say(string line) => Canvas_Main.Current?.OpenHintLine(line, "");

@@ -1,0 +1,4 @@
+namespace Lanternfall.Puzzles.Chance;
+
+/// <summary>Who plays a seat.</summary>
+public enum PlayerType { npc, player }
