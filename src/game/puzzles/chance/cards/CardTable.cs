@@ -2,7 +2,7 @@ using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.Puzzles.Chance;
 
-/// <summary>What the two three-card tables share: the controls, the pot and the fold. Every control is a named collider.</summary>
+/// <summary>What the two three-card tables share: the pot, the fold, and the controls, which are named colliders.</summary>
 public abstract partial class CardTable<T> : SceneWide<T>, ICardTable where T : CardTable<T>
 {
     protected const int OpeningCall = 5;

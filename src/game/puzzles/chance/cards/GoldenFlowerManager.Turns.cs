@@ -5,7 +5,7 @@ public sealed partial class GoldenFlowerManager
 {
     private const float TurnSeconds = 2;
 
-    /// <summary>The other seats are acting; the player has compared in this cycle; he has bet and awaits their first bet.</summary>
+    /// <summary>The others are acting; the player has compared in this cycle; he has bet and awaits their answer.</summary>
     [NotContent] public bool isAI, isContrast, isBet;
 
     /// <summary>Which of the seats still in is betting, or -1.</summary>

@@ -8,7 +8,7 @@ public sealed class FerruleManager : WagerGame<FerruleManager>
     /// <summary>How much larger the ring looks at the top of its arc.</summary>
     private const float ArcScale = 1.5f;
 
-    /// <summary>The ring, the arrow, the bar (scaled in y), and the parent of the prizes, which shares the ring's origin.</summary>
+    /// <summary>The ring, the arrow, the bar (scaled in y), and the prizes' parent, at the origin of the ring's.</summary>
     public Node Circle = null!, Arrows = null!, ChargeBar = null!, Awards = null!;
 
     /// <summary>The label of the player's money.</summary>
