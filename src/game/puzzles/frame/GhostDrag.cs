@@ -63,7 +63,7 @@ public sealed class GhostDrag
         Ghost?.Destroy();
         _hidden.ForEach(renderer => renderer.Enabled = true);
         _tinted.Clear();
-        (Piece, Ghost, _hidden) = (null, null, []);
+        (Piece, Ghost, _pressed, _hidden) = (null, null, null, []);
     }
 
     private void LiftOnceMoved(Node piece)

@@ -33,7 +33,8 @@ public sealed partial class MakeUpManager
     public Picture? GetEffigyImageByTid(string? tid) => EffigyIcon.ElementAtOrDefault(Array.IndexOf(Parts, tid));
 
     /// <summary>Whether the slot that takes this part shows one.</summary>
-    public bool EffigyIsSetActive(string tid) => Slots.Find(slot => slot.Widgets.Contains(tid)) is { } taker && IsActiveSelf(taker.Node);
+    public bool EffigyIsSetActive(string tid) =>
+        Slots.Find(slot => slot.Widgets.Contains(tid)) is { } taker && IsActiveSelf(taker.Node);
 
     public List<string> GetListValue(List<string> parts) => [.. parts.Except(GetWidget)];
 
