@@ -87,6 +87,7 @@ public sealed class PlantedSave
             ["finishedSmallGame"] = Texts(List("won")),
             ["finishedInteractPoint"] = Texts(rows),
             ["finishedTeach"] = Texts(Take("tutorials") == "on" ? [] : Enum.GetNames<ConstPara.teachContent>()),
+            ["killedMonsters"] = Texts(List("beat")),
             ["costItems_lmq"] = Texts(List("items").Select(item => item.Replace(':', '*'))),
         };
     }

@@ -86,11 +86,17 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
             Report(won: true);
             return;
         }
+        ReportAfter(reportAfter, won: true);
+    }
+
+    /// <summary>Reports when a show of this many seconds is over. "Back" is dead until then.</summary>
+    protected void ReportAfter(float seconds, bool won)
+    {
         HoldPlayer(true);
-        Tweens.Delay(this, reportAfter).Then(() =>
+        Tweens.Delay(this, seconds).Then(() =>
         {
             HoldPlayer(false);
-            Report(won: true);
+            Report(won);
         });
     }
 

@@ -100,6 +100,9 @@ internal sealed class CameraView
 
         // Rounded, so that things on one plane keep the order of the tree while the camera moves.
         int nearness = -(int)MathF.Round(Vector3.Transform(renderer.Node.Position, _view).Z * 1000);
+
+        // Opaque meshes go nearest first, so that what they hide is never shaded.
+        nearness *= layer == int.MinValue ? -1 : 1;
         _items.Add(new Item(renderer, ambient, (layer, renderer.Order, nearness, _items.Count)));
     }
 

@@ -33,6 +33,10 @@ public sealed class DrawList : IDrawTarget
     internal Vector3 StencilWeights { get; set; }
     internal float? Cutoff { get; set; }
 
+    /// <summary>Where the pass is seen from: a point, or with w 0 the direction to an orthographic camera.</summary>
+    internal Vector4 Viewer =>
+        Matrix4x4.Invert(_pass.ViewProjection, out var fromClip) ? Vector4.Transform(-Vector4.UnitZ, fromClip) : default;
+
     public void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         if (picture is not null && picture == _pass.Target)

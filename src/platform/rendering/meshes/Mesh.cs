@@ -5,6 +5,7 @@ namespace Lanternfall.Platform;
 public sealed class Mesh : Asset
 {
     private MeshCorner[]? _corners;
+    private Plane[]? _faces;
     private Bounds? _bounds;
 
     public List<MeshPart> Parts = [];
@@ -13,6 +14,17 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<MeshCorner> Corners => _corners ??= [.. Parts.SelectMany(MeshBuilder.Build)];
 
     public Bounds Bounds => _bounds ??= Measure();
+
+    /// <summary>The plane of each triangle, facing outwards.</summary>
+    internal ReadOnlySpan<Plane> Faces => _faces ??= [.. Corners.ToArray().Chunk(3).Select(FaceOf)];
+
+    private static Plane FaceOf(MeshCorner[] corners)
+    {
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        normal *= Vector3.Dot(normal, a.Normal + b.Normal + c.Normal) < 0 ? -1 : 1;
+        return new Plane(normal, -Vector3.Dot(normal, a.Position));
+    }
 
     private Bounds Measure()
     {

@@ -22,12 +22,12 @@ internal sealed class MeshBuilder
         _turn = Rotations.FromEuler(part.Turn);
     }
 
-    public static List<MeshCorner> Build(MeshPart part)
+    public static IEnumerable<MeshCorner> Build(MeshPart part) => Enumerable.Range(0, part.Copies).SelectMany(index =>
     {
-        var builder = new MeshBuilder(part);
+        var builder = new MeshBuilder(index == 0 ? part : part.Copy(index));
         builder.AddShape();
         return builder._corners;
-    }
+    });
 
     private static Vector2 Outward(Vector2 from, Vector2 to) => Vector2.Normalize(new Vector2(to.Y - from.Y, from.X - to.X));
 

@@ -1,7 +1,7 @@
 namespace Lanternfall.Platform;
 
 /// <summary>One shape of a mesh, and where it sits.</summary>
-public sealed class MeshPart
+public sealed record MeshPart
 {
     public MeshShape Shape;
 
@@ -24,4 +24,18 @@ public sealed class MeshPart
 
     /// <summary>For a box: the picture is a sheet of three by two faces (front, right, back; left, top, bottom).</summary>
     public bool Unfolded;
+
+    /// <summary>How often it is there: each copy lies a <see cref="Step"/> and a <see cref="Spin"/> beyond the last.</summary>
+    public int Copies = 1;
+
+    public Vector3 Step;
+
+    /// <summary>Degrees round the origin of the mesh.</summary>
+    public Vector3 Spin;
+
+    internal MeshPart Copy(int index)
+    {
+        var spin = Rotations.FromEuler(Spin * index);
+        return this with { At = Vector3.Transform(At, spin) + Step * index, Turn = (spin * Rotations.FromEuler(Turn)).ToEuler() };
+    }
 }

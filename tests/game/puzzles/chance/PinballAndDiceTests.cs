@@ -1,0 +1,50 @@
+using Lanternfall.Puzzles.Chance;
+using Lanternfall.Puzzles.Chance.BigOrSmall;
+using Lanternfall.Tests.World;
+
+namespace Lanternfall.Tests.Puzzles;
+
+public sealed class PinballAndDiceTests : WorldTest
+{
+    private static BouncyBallManager Table => BouncyBallManager.instance;
+
+    private static Node Ball => Table.Node.GetInChildren<Hoodle>()!.Node;
+
+    [Fact]
+    public void EveryForceOfShotBringsTheBallBackAndEverySlotCanBeReached()
+    {
+        Begin("3_99 overlay 3_152 money 0");
+        var paid = new HashSet<float>();
+        for (float force = 20_000; force <= Table.MaxGIndex; force += 500)
+        {
+            float before = Table.PlayerScore;
+            Ball.Need<Rigidbody>().AddForce(Vector3.UnitZ * force);
+            Step(4);
+            Table.isGame = false;
+            StepUntil(() => Table.isGame);
+            StepSeconds(0.5f);
+            paid.Add(Table.PlayerScore - before);
+        }
+        Assert.Equal(Table.Scores.Order(), paid.Select(score => (int)score).Order());
+    }
+
+    [Fact]
+    public void ABallOffTheTableComesBackOnceAndScoresNothing()
+    {
+        Begin("3_99 overlay 3_152 money 0");
+        Ball.LocalPosition = new Vector3(0, 0, 0.6f);
+        StepUntil(() => Ball.LocalPosition.Z < 0.5f);
+        Ball.Need<Rigidbody>().AddForce(Vector3.UnitZ * Table.MaxGIndex);
+        StepSeconds(0.5f);
+        Assert.True(Ball.LocalPosition.Z < -0.5f, "a second return put the ball back in mid-shot");
+        Assert.Equal(0, Table.PlayerScore);
+    }
+
+    [Theory]
+    [InlineData(3, 3, 3, DiceType.Leopard)]
+    [InlineData(4, 4, 2, DiceType.Dogfall)]
+    [InlineData(6, 4, 1, DiceType.Big)]
+    [InlineData(1, 2, 6, DiceType.Little)]
+    public void ThreeAlikeComeBeforeTheSum(int a, int b, int c, DiceType outcome) =>
+        Assert.Equal(outcome, DiceGameManager.Outcome([a, b, c]));
+}

@@ -1,0 +1,95 @@
+using Lanternfall.Puzzles.Mechanisms;
+using Lanternfall.Tests.World;
+
+namespace Lanternfall.Tests.Puzzles;
+
+/// <summary>What the walkthroughs of the two mazes and the shadow models do not show.</summary>
+public sealed class SolidGameTests : WorldTest
+{
+    private static readonly Vector2 Middle = new(1280, 720);
+
+    [Fact]
+    public void AnOpeningCountsOnceAndBecomesTheCheckpoint()
+    {
+        var game = EnterTiltMaze();
+        var ball = game.MazeBall.Need<CollisionManager>();
+        var opening = game.MazeBedded.Child("Loft/Next");
+        ball.Node.Position = opening.Position + Vector3.UnitY * 2;
+        StepSeconds(0.8f);
+        ball.OnTriggerEnter(opening.Need<Collider>());
+        StepSeconds(3);
+        Assert.Equal(1, ball.BeddedIndex);
+
+        ball.Node.LocalPosition = new Vector3(0, -1, 0);
+        StepSeconds(1);
+        Assert.Equal(new Vector2(8, 4), Vector2.Round(game.MazeBedded.Children[1].Need<MazeLayer>().PlaceOf(ball.Node.Position)));
+        Assert.Equal(Physics.Gravity * 2, ball.Node.GetGravity());
+    }
+
+    [Fact]
+    public void AMarbleFlungAtTheWallsStaysInItsPassage()
+    {
+        var game = EnterTiltMaze();
+        var layer = game.MazeBedded.Children[0].Need<MazeLayer>();
+        foreach (var (push, cell) in new[] { (Vector3.UnitX, new Vector2(4, 0)), (-Vector3.UnitX, Vector2.Zero) })
+        {
+            game.MazeBall.Need<Rigidbody>().Velocity = push * 150;
+            StepSeconds(0.1f);
+            Assert.Equal(cell, Vector2.Round(layer.PlaceOf(game.MazeBall.Position)));
+        }
+    }
+
+    [Fact]
+    public void ALoneMovingFingerTiltsByAFixedStep()
+    {
+        Restart(RunningPlatform.Android);
+        var game = EnterTiltMaze();
+        Touch(0, TouchPhase.Began, Middle);
+        Touch(0, TouchPhase.Moved, Middle + new Vector2(-300, 5));
+        Step(5);
+        Touch(1, TouchPhase.Began, Middle);
+        Touch(0, TouchPhase.Moved, Middle);
+        Assert.Equal(0.05f * game.RotIndex, game.Maze.Euler.X, 0.01f);
+        Assert.Equal(0.03f * game.RotIndex, game.Maze.Euler.Z, 0.01f);
+
+        static void Touch(int finger, TouchPhase phase, Vector2 place)
+        {
+            Input.SendTouch(finger, phase, place);
+            Step();
+        }
+    }
+
+    [Fact]
+    public void TheDrumTurnsBackAHighBallOnlyWhileThePointerIsHeld()
+    {
+        Begin("3_99 overlay 3_142");
+        var game = RollerManager.instance;
+        game.GunTon.LocalEuler = new Vector3(0, 90, 20);
+        StepSeconds(1);
+        Assert.False(game.isRot);
+
+        Input.SendPointer(Middle);
+        Input.SendKey(Key.MouseLeft, true);
+        StepSeconds(2.5f);
+        Assert.Equal(350, game.GunTon.Euler.Z, 0.01f);
+        Assert.Null(game.Roller.Find("moveBall"));
+    }
+
+    [Theory]
+    [InlineData(355, 123, 4, true)]
+    [InlineData(9, 0, 171, true)]
+    [InlineData(10, 0, 0, false)]
+    [InlineData(0, 0, 349, false)]
+    public void APoseMatchesTheShortWayRoundWhateverItsYaw(float x, float y, float z, bool matches)
+    {
+        var game = new ShadowLightManager { EndModleRot_Ya = [Vector3.Zero, new Vector3(0, 0, 180)] };
+        Assert.Equal(matches, game.ValueEquality(new Vector3(x, y, z), 1));
+    }
+
+    private static TiltMazeManager EnterTiltMaze()
+    {
+        Begin("0_99 overlay 2_141");
+        StepUntil(() => TiltMazeManager.instance.isCanMove);
+        return TiltMazeManager.instance;
+    }
+}
