@@ -101,7 +101,8 @@ public sealed class Cup : Component
         Init();
     }
 
-    private void SetLevel(Node water, float scalePerLitre) => water.LocalScale = water.LocalScale with { Y = Litre * scalePerLitre };
+    private void SetLevel(Node water, float scalePerLitre) =>
+        water.LocalScale = water.LocalScale with { Y = Litre * scalePerLitre };
 
     private void ShowTipped(bool tipped)
     {

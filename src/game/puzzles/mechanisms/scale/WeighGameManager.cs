@@ -174,7 +174,6 @@ public sealed partial class WeighGameManager : SmallGame<WeighGameManager>
     private void CloseBox(bool won)
     {
         End();
-        HoldPlayer(true);
         EndWeightBK.SetActive(true);
         var box = EndWeightBK.Child("EndWeight");
         box.ScaleTo(Vector3.One, 1).Then(() =>
@@ -182,12 +181,8 @@ public sealed partial class WeighGameManager : SmallGame<WeighGameManager>
             EndWeightBK.PlaySound("OpenCap");
             var cap = box.Child("Cap");
             cap.TurnLocalTo(new Vector3(0, 0, -20), 3);
-            cap.MoveLocalTo(new Vector3(1, 2.6f, 0), 3).Then(() =>
-            {
-                HoldPlayer(false);
-                Say(WonText);
-                Report(won);
-            });
+            cap.MoveLocalTo(new Vector3(1, 2.6f, 0), 3).Then(() => Say(WonText));
         });
+        ReportAfter(4, won);
     }
 }
