@@ -38,7 +38,7 @@ public sealed class MechanismTests : WorldTest
         Begin("0_99 role lmq tools 5");
         Row("39", "delay*5");
         World.UseItemEffect(DataManager.Instance.tools["5"], null);
-        Assert.True(StageManager.instance.IsPlaying);
+        Assert.True(StageManager.IsPlaying);
     }
 
     [Fact]
