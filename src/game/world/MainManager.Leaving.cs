@@ -95,6 +95,8 @@ public sealed partial class MainManager
         Interface?.MuYuPanle?.SetActive(false);
         Interface?.IconBar?.SetActive(true);
         DialogueManager.Current?.clear();
+        MapManager.Current?.Hide();
+        AreaTransferManager.Current?.Hide();
     }
 
     /// <summary>Stops whatever would otherwise go on, and act, without records.</summary>

@@ -28,7 +28,7 @@ public sealed partial class MainManager : SceneWide<MainManager>
 
     private static Canvas_Main? Interface => Canvas_Main.Current;
 
-    private static Node? CameraNode => Camera.Main?.Node;
+    public static Node? CameraNode => Camera.Main?.Node;
 
     /// <summary>Starts the world once the chapter's content is ready. A chapter change within a game needs no data.</summary>
     public void Init(bool isNewGame, bool isNeedInitData)

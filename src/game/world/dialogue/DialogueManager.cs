@@ -129,7 +129,7 @@ public sealed class DialogueManager : SceneWide<DialogueManager>
 
     private void PaintBackdrop()
     {
-        if (NPC != null)
-            NPCbk.GetInChildren<Image>(includeInactive: true)!.Picture = MainManager.instance.getNpcBkByID(NPC.id);
+        if (NPC != null && MainManager.instance.getNpcBkByID(NPC.id) is { } picture)
+            NPCbk.GetInChildren<Image>(includeInactive: true)!.Picture = picture;
     }
 }

@@ -19,6 +19,9 @@ public sealed class Recall : Component
     /// <summary>The position of the oldest shown line among those remembered.</summary>
     [NotContent] public int RecallCount;
 
+    // Until the list has been moved to its resting place, it is still past its top.
+    private Routine? _settling;
+
     private Scrollbar Bar => ScrollRect.Scrollbar!;
 
     public void InitRecall()
@@ -30,7 +33,7 @@ public sealed class Recall : Component
 
     public void ValueChange(float value)
     {
-        if (value > 1 && RecallCount > 0)
+        if (value > 1 && RecallCount > 0 && _settling is not { IsRunning: true })
             AddOlderLines(() => Bar.Size);
     }
 
@@ -52,6 +55,14 @@ public sealed class Recall : Component
             line.Node.SiblingIndex = 0;
         }
         index = 0;
-        After(SettleSeconds, () => ScrollRect.Position = restingPlace());
+        _settling = Run(Settle(restingPlace));
+    }
+
+    private IEnumerator<Wait> Settle(Func<float> restingPlace)
+    {
+        // The bar learns its new size a frame after the layout.
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(SettleSeconds);
+        ScrollRect.Position = restingPlace();
     }
 }

@@ -1,0 +1,69 @@
+using Lanternfall.Data;
+using Lanternfall.Player;
+using Lanternfall.Ui;
+using Lanternfall.World;
+
+namespace Lanternfall.Tests.World;
+
+/// <summary>Figures, questions, the map and the sedan, in what a walkthrough cannot reach.</summary>
+public sealed class TravelTests : WorldTest
+{
+    [Theory]
+    [InlineData("3", true)]
+    [InlineData("4", false)]
+    public void OnlyTheMarketTownsSedanGoesAstray(string chapter, bool astray)
+    {
+        Begin($"3_99 role lmq chapter {chapter}");
+        Dice.Seed(Enumerable.Range(0, 999).First(seed => new Random(seed).Next(0, 13) == 4));
+        AreaTransferManager.instance.TransformToOtherAear("3_96");
+        StepUntil(() => PlayerManager.instance.Node.Position.X == 7 || PlayerManager.instance.Node.Position.Y == 0.8f);
+
+        Assert.Equal(astray, Save.BGM == "Ambient_8");
+        Assert.Equal(astray, Save.playerSkin.GetValueOrDefault(ConstPara.controlRole.lmq) == "role1skin1");
+        Assert.Equal(astray, World.SceneName != "Scene_3_96");
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(181, false)]
+    public void AFigureKeepsItsHours(int minute, bool present)
+    {
+        Begin($"3_99 role lmq save.virtuallyGameTimeMinite {minute}");
+        var (figure, sign) = (new Node("Figure"), new Node("Sign"));
+        new Node("Place").Add<NpcPoint>(point =>
+            (point.nid, point.sceneItemWithNpcEnable, point.sceneItemWithNpcDisable) = ("907", [figure], [sign]));
+        World.checkSpawnNpc();
+
+        Assert.Equal((present, !present), (figure.ActiveSelf, sign.ActiveSelf));
+    }
+
+    [Fact]
+    public void LeavingTheGameStopsTheCountdownAndFoldsTheMap()
+    {
+        Begin("0_90 role lmq");
+        MapManager.instance.OpengMap();
+        Canvas_Main.instance.OpenQuestionAnswering("906210");
+        World.BackToMainMeau();
+        Step(6 * Time.FramesPerSecond);
+
+        Assert.False(Canvas_Main.instance.QuestionAnswering.IsActive || MapManager.instance.FullMap.IsActive);
+    }
+
+    [Fact]
+    public void TheTabsFallAwayFromTheChosenOneAndAPinchZooms()
+    {
+        Begin("0_90 role lmq");
+        var map = MapManager.instance;
+        map.OpengMap();
+        Assert.Equal(["Tab3", "Tab2", "Tab0", "Tab1"], map.FloorTag.Children.Select(tab => tab.Name));
+
+        (map.oldPos1, map.oldPos2) = (new(200, 700), new(2000, 700));
+        Input.SendTouch(0, TouchPhase.Began, map.oldPos1);
+        Input.SendTouch(1, TouchPhase.Began, map.oldPos2);
+        Step();
+        Input.SendTouch(1, TouchPhase.Moved, new(1500, 700));
+        Step();
+        map.MapChange();
+        Assert.Equal(7.9f, map.MapSize, 0.001f);
+    }
+}
