@@ -1,4 +1,5 @@
 using Lanternfall.Data;
+using Lanternfall.Player;
 using Lanternfall.World;
 
 namespace Lanternfall.Tests.World;
@@ -22,7 +23,9 @@ public sealed class RoomTests : WorldTest
     {
         Begin("0_90");
         World.Player!.Position = new Vector3(-7, 0, 0);
-        Camera.Main!.Node.SetParent(World.Scene);
+        CameraManger.instance.CameraMove(World.Scene!, 2, 0.1f);
+        StepSeconds(0.5f);
+        Assert.True(Camera.Main!.Node.IsWithin(World.Scene!));
         World.LoadScene("0_92", ConstPara.SceneType.firstPerson, true);
         World.LoadScene("0_93", ConstPara.SceneType.firstPerson, true);
         World.LoadScene("0_91", ConstPara.SceneType.hor, false);
