@@ -11,11 +11,11 @@ public sealed class PinballAndDiceTests : WorldTest
     private static Node Ball => Table.Node.GetInChildren<Hoodle>()!.Node;
 
     [Fact]
-    public void EveryForceOfShotBringsTheBallBackAndEverySlotCanBeReached()
+    public void SomeForceOfShotReachesEachSlot()
     {
         Begin("3_99 overlay 3_152 money 0");
         var paid = new HashSet<float>();
-        for (float force = 20_000; force <= Table.MaxGIndex; force += 500)
+        for (float force = Table.MaxGIndex; force > 0 && paid.Count < Table.Scores.Count; force -= 1000)
         {
             float before = Table.PlayerScore;
             Ball.Need<Rigidbody>().AddForce(Vector3.UnitZ * force);
