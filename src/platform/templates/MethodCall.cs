@@ -32,7 +32,7 @@ public sealed class MethodCall
         if (words.Length == 0 && methods.Find(each => each.GetParameters() is [var only] && only.ParameterType == carried) is { } taker)
             return new MethodCall(type, target, taker, null);
 
-        var method = methods.Find(each => each.GetParameters().Length == words.Length)
+        var method = methods.Where(each => each.GetParameters().Length == words.Length).MaxBy(each => FlagsFit(each, words))
             ?? methods.Find(each => each.GetParameters().ElementAtOrDefault(words.Length) is { IsOptional: true })
             ?? throw new ContentException($"{type.Name} has no public method {name} with {words.Length} argument(s)");
         return new MethodCall(type, target, method, [.. method.GetParameters().Select((parameter, i) =>
@@ -58,6 +58,10 @@ public sealed class MethodCall
 
     internal MethodCall Redirected(Func<object?, object?> map) =>
         new(_type, (Entity?)map(_target), _method, _arguments?.Select(map).ToArray());
+
+    /// <summary>Tells apart overloads of one length, of which one takes a flag.</summary>
+    private static bool FlagsFit(MethodInfo method, string[] words) =>
+        method.GetParameters().Zip(words).All(pair => pair.First.ParameterType == typeof(bool) == bool.TryParse(pair.Second, out _));
 
     private static Entity? TargetOf(Type type, Node? named, Node scope)
     {
