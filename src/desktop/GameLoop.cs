@@ -17,12 +17,17 @@ internal static class GameLoop
         var input = new InputPump();
         var last = Stopwatch.GetTimestamp();
         var owed = 1.0;
+        var wasRunning = true;
         while (!host.HasQuit && !Raylib.WindowShouldClose())
         {
             input.Pump();
             var now = Stopwatch.GetTimestamp();
             var seconds = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
-            if (App.RunsInBackground || Raylib.IsWindowFocused())
+            var isRunning = App.RunsInBackground || Raylib.IsWindowFocused();
+            if (isRunning != wasRunning)
+                App.ReportPause(!isRunning);
+            wasRunning = isRunning;
+            if (isRunning)
                 owed = Math.Min(owed + seconds * Time.FramesPerSecond, MostStepsPerFrame);
             last = now;
             if (owed < 1 - Slack)

@@ -40,7 +40,8 @@ public sealed class LoopbackServer : IDisposable
             Reply[] replies = _replies.GetValueOrDefault(path, [new Reply([], Status: 404)]);
             Reply reply = replies[0];
             _replies[path] = replies.Length > 1 ? replies[1..] : replies;
-            string head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+            string head = $"HTTP/1.1 {reply.Status} X\r\nContent-Length: {reply.Body.Length}\r\n"
+                + (reply.Date == null ? "" : $"Date: {reply.Date}\r\n") + "Connection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
             await stream.WriteAsync(reply.Body.AsMemory(0, reply.Body.Length / 2));
             await (reply.Stall ?? Task.CompletedTask);
@@ -49,5 +50,5 @@ public sealed class LoopbackServer : IDisposable
         }
     }
 
-    public sealed record Reply(byte[] Body, int Status = 200, bool IsCut = false, Task? Stall = null);
+    public sealed record Reply(byte[] Body, int Status = 200, bool IsCut = false, Task? Stall = null, string? Date = null);
 }

@@ -97,6 +97,7 @@ public sealed partial class MainManager
         DialogueManager.Current?.clear();
         MapManager.Current?.Hide();
         AreaTransferManager.Current?.Hide();
+        MoneyShopManager.Current?.PutAway();
     }
 
     /// <summary>Stops whatever would otherwise go on, and act, without records.</summary>

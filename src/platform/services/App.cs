@@ -6,6 +6,9 @@ public static class App
     /// <summary>Raised once, before the scene is destroyed; listeners are then dropped.</summary>
     public static event Action? Quitting;
 
+    /// <summary>Raised with true when the host stops running frames for a while, and with false when it goes on.</summary>
+    public static event Action<bool>? PauseChanged;
+
     public static Settings Settings => Engine.Host.Settings;
 
     public static RunningPlatform Platform => Settings.Platform;
@@ -53,6 +56,9 @@ public static class App
     }
 
     public static void Quit() => Engine.Host.Quit();
+
+    /// <summary>For hosts.</summary>
+    public static void ReportPause(bool isPaused) => PauseChanged?.Invoke(isPaused);
 
     internal static void AnnounceQuit()
     {

@@ -28,7 +28,7 @@ public abstract partial class SoundService<T>
             float brightness = activity.ScreenBrightness;
             Engine.Post(() =>
             {
-                SettingsPanel?.setLuminance?.Value = brightness;
+                SettingsPanel?.setLuminance.Value = brightness;
                 SettingsPanel?.OnLuminanceValueChange(brightness);
             });
         });

@@ -42,6 +42,15 @@ public sealed partial class Canvas_Main
         }
     }
 
+    /// <summary>The menu's button. The desktop asks for the difficulty first.</summary>
+    public void NewGameDown()
+    {
+        if (App.IsWindows)
+            DifficultyManager.instance.ChangeType();
+        else
+            NewGame();
+    }
+
     public void NewGame()
     {
         DataManager.Instance.NewPlayerData(DataManager.NewSlotName());
@@ -100,9 +109,8 @@ public sealed partial class Canvas_Main
         SetPanle.Need<SetManager>().SaveAsProgressDown();
     }
 
-    private void ShowMenuButtons() => loginPanle.Child("LoginStart").Need<LoginStart>().LoginEnd();
-
-    private void Continue(string slot)
+    /// <summary>Plays a slot, or says that it cannot be read.</summary>
+    public void TryLoad(string slot)
     {
         try
         {
@@ -113,6 +121,13 @@ public sealed partial class Canvas_Main
             Log.Warning($"Cannot load the save \"{slot}\": {error.Message}");
             OpenHintLine(Texts.Get(UnreadableSaveText), "");
         }
+    }
+
+    private void ShowMenuButtons() => loginPanle.Child("LoginStart").Need<LoginStart>().LoginEnd();
+
+    private void Continue(string slot)
+    {
+        TryLoad(slot);
         loginPanle.PlayOpenClick();
     }
 }

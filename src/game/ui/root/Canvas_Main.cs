@@ -50,11 +50,11 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
         {
             BackPack.Node.SetActive(App.IsPhone);
             float brightness = Preferences.GetFloat("Luminance", App.IsPhone ? PhoneBrightness : DesktopBrightness);
-            settings.setLuminance?.Value = brightness;
+            settings.setLuminance.Value = brightness;
             settings.OnLuminanceValueChange(brightness);
         }
         float volume = Preferences.GetFloat("ALLAudio", UsualVolume);
-        settings.setAudio?.Value = volume;
+        settings.setAudio.Value = volume;
         settings.OnAudioValueChange(volume);
     }
 

@@ -178,7 +178,7 @@ public class AudioManagerTests : EngineTest
         Restart(platform);
         SetUp();
         Step();
-        var panel = Build("""{ "Slider": {}, "SetManager": { "setLuminance": "." } }""");
+        var panel = Build("""{ "active": false, "Slider": {}, "SetManager": { "setLuminance": "." } }""");
         Service.LuminanceChange(0.3f);
         Service.GetApplicationBrightnessTo();
         Step();

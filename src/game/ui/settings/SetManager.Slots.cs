@@ -1,0 +1,77 @@
+namespace Lanternfall.Ui;
+
+// Saving and loading in the middle of a game.
+public sealed partial class SetManager
+{
+    /// <summary>The section with the three save buttons.</summary>
+    public Node ProgressSet = null!;
+
+    public Button SaveProgressBut = null!, ReadProgressBut = null!, SaveAsProgressBut = null!;
+
+    /// <summary>The slot list, and the parent of its rows.</summary>
+    public Node loadPanle = null!, saveRoot = null!;
+
+    /// <summary>A row of the slot list: a button with the texts "Chapter" and "Time".</summary>
+    public Template savePrefab = null!;
+
+    /// <summary>Makes a new slot; the template binds it.</summary>
+    public Button NewSaveBtn = null!;
+
+    public void SaveProgressDown()
+    {
+        if (Records.HasGame)
+            MainManager.instance.autoSaveData();
+        HideWithList();
+    }
+
+    public void SaveAsProgressDown() => ListSlots(offersNewSlot: true, Overwrite);
+
+    public void ReadProgressDown() => ListSlots(offersNewSlot: false, Load);
+
+    /// <summary>Loads a slot once the game before it is gone.</summary>
+    public IEnumerator<Wait> waitToLoad(string fileName)
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        Canvas_Main.instance.TryLoad(fileName);
+        if (!Records.HasGame)
+            Canvas_Main.instance.backToMainUI();
+        ClickAtCamera();
+        HideWithList();
+    }
+
+    private static void ClickAtCamera() => Camera.Main?.Node.PlayOpenClick();
+
+    private void ListSlots(bool offersNewSlot, Action<string> chosen)
+    {
+        loadPanle.SetActive(true);
+        NewSaveBtn.Node.SetActive(offersNewSlot);
+        ClickAtCamera();
+        saveRoot.DestroyChildren();
+        foreach (var slot in SaveSlot.ReadAll(".meta"))
+            slot.AddRow(savePrefab, saveRoot, () => chosen(slot.Name));
+    }
+
+    private void Overwrite(string slot)
+    {
+        if (!Records.HasGame)
+            return;
+        if (PlayerManager.Current is { } hero)
+            Records.Save.SetPlayerPos(hero.Node.Position);
+        DataManager.Instance.overWritePlayerData(slot);
+        SaveAsProgressDown();
+    }
+
+    private void Load(string slot)
+    {
+        MainManager.instance.GameOver();
+        // On the root, so that closing this panel cannot leave the player without a game.
+        Canvas_Main.instance.Run(waitToLoad(slot));
+    }
+
+    private void HideWithList()
+    {
+        loadPanle.SetActive(false);
+        Node.SetActive(false);
+    }
+}
