@@ -80,6 +80,7 @@ public sealed partial class MainManager
         WithoutCamera(TopRoom)?.SetActive(false);
         WithoutCamera(Player)?.SetActive(false);
         Scene?.SetActive(false);
+        Boss?.Need<BossManager>().setBossShowUpState(false);
         extendScenes.Add(Platform.Scene.Instantiate(template, setUp: FaceCamera));
         ListenWithHero(false);
         if (!Records.Save.extendSceneIDs.Contains(sid))

@@ -3,7 +3,7 @@ namespace Lanternfall.World;
 // Who and what waits in a side-view room: the boss, the traps and the figures.
 public sealed partial class MainManager
 {
-    private const float BossHeight = 1.6f, HiddenBossStay = 90;
+    private const float HiddenBossStay = 90;
     private const int ShortestBossStay = 45, LongestBossStay = 69, BossOdds = 11, BossDraw = 3;
 
     /// <summary>From the hero: a spawn within the first moves to the second; a roll lies between the last two.</summary>
@@ -61,7 +61,7 @@ public sealed partial class MainManager
         float x = hero.calSceneMidPosX();
         while (MathF.Abs(x - heroX) < BossDistance)
             x = heroX + Dice.Range(-BossFarthest, BossFarthest);
-        UpdateBoss(x, BossHeight, 0, true, stays, 0);
+        UpdateBoss(x, BossManager.EyeHeight, 0, true, stays, 0);
         autoSaveData();
     }
 
@@ -104,6 +104,7 @@ public sealed partial class MainManager
     private void ShowBoss(Vector3 spawn, bool isStillActive, float stillTime)
     {
         Boss ??= Platform.Scene.Instantiate(BossPrefab);
+        Boss.KillTweens();
         Boss.Position = spawn;
         Boss.SetActive(true);
         var save = Records.Save;

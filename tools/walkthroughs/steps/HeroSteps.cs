@@ -1,7 +1,7 @@
 namespace Lanternfall.Tools.Walkthroughs;
 
 /// <summary>The steps that walk the hero about: by keys on Windows, by swipes and the touch buttons on phones.</summary>
-public sealed class HeroSteps : Vocabulary
+public sealed partial class HeroSteps : Vocabulary
 {
     private const float CloseEnough = 0.2f, SwipePixels = 40, PatienceSeconds = 10;
     private const int FramesAgainstAWall = 30;
@@ -19,6 +19,7 @@ public sealed class HeroSteps : Vocabulary
                 GoTo(Await(words.Next()));
         },
         ["use"] = words => Use(words.Next()),
+        ["evade"] = _ => Evade(),
     };
 
     private static PlayerManager Hero => PlayerManager.Instance is { Node.IsActive: true } hero
@@ -47,6 +48,8 @@ public sealed class HeroSteps : Vocabulary
         else
         {
             var point = node.Need<InteractPoint>();
+            if (point.type == InteractPoint.Sealable)
+                Evade();
             GoTo(node);
             if (point.modle?.type != InteractiveModle.StartsByItself)
                 Interact(point);
@@ -58,6 +61,8 @@ public sealed class HeroSteps : Vocabulary
     {
         if (Hero.curInteractModle != point)
             throw new WalkFailure($"the hero stands at {Hero.curInteractModle?.iid ?? "no point"}, not at {point.iid}");
+        if (Boss != null)
+            SetMask(true);
         if (App.IsPhone)
             Hands.Click(Canvas_Main.instance.PlayerInteractive.Node);
         else
@@ -83,10 +88,14 @@ public sealed class HeroSteps : Vocabulary
         {
             if (StageManager.IsPlaying)
                 Runner.Run("read");
+            if (BossManager.Current is { isPlayerDeath: true })
+                throw new WalkFailure("the hero has been killed");
             if (hasArrived || !room.Exists() || !IsSideView)
                 return;
             Play.LastSeen = "the hero takes no input";
             Play.WaitUntil(() => Hero.TakesInput && Hero.IsActive, PatienceSeconds);
+            if (MaskIsWrong)
+                SetMask(!Hero.isWearMask);
             int direction = MathF.Sign(x - Hero.Node.Position.X);
             bool IsAtGoal() => isThere() || (IsSideView && (x - Hero.Node.Position.X) * direction <= CloseEnough);
             bool isBlocked = !IsAtGoal() && !Stride(direction, IsAtGoal);
@@ -112,7 +121,7 @@ public sealed class HeroSteps : Vocabulary
             Input.SendKey(key, true);
         }
         var (furthest, stalled) = (float.NegativeInfinity, 0);
-        while (IsSideView && Hero.TakesInput && !isAtGoal() && stalled < FramesAgainstAWall)
+        while (IsSideView && Hero.TakesInput && !isAtGoal() && !MaskIsWrong && stalled < FramesAgainstAWall)
         {
             float reached = Hero.Node.Position.X * direction;
             (furthest, stalled) = reached > furthest + 0.01f ? (reached, 0) : (furthest, stalled + 1);

@@ -7,8 +7,6 @@ namespace Lanternfall.World;
 // The command words that take more than a line.
 public sealed partial class StageManager
 {
-    private const float BossHeight = 1.6f;
-
     private static void GainTool(Fields f)
     {
         World.GainTool(f[1]);
@@ -126,9 +124,9 @@ public sealed partial class StageManager
     private static void PlaceBoss(Fields f)
     {
         var (x, stays, isHeld, seconds, isFlipped) = (f.Float(1), f.Bool(2), f.Bool(3), f.Float(4), f.Bool(5));
-        World.UpdateBoss(x, BossHeight, 0, true, stays, seconds);
+        World.UpdateBoss(x, BossManager.EyeHeight, 0, true, stays, seconds);
         BossManager.instance.isInCtr = isHeld;
-        BossManager.instance.Node.GetInChildren<Skeleton>(includeInactive: true)?.FlipX = isFlipped;
+        BossManager.instance.renderer.FlipX = isFlipped;
     }
 
     private static void StartSmallGame(string kind, int sgid)
