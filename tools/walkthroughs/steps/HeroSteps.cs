@@ -1,3 +1,5 @@
+using Lanternfall.Battle;
+
 namespace Lanternfall.Tools.Walkthroughs;
 
 /// <summary>The steps that walk the hero about: by keys on Windows, by swipes and the touch buttons on phones.</summary>

@@ -88,9 +88,11 @@ public sealed partial class BossManager
 
     private static float WidthOf(Node wall) => wall.Need<BoxCollider2D>().Size.X;
 
-    private float RoomTo(Node wall) => MathF.Abs(wall.Position.X - X) is var distance and > WallMargin
-        ? distance - WallMargin
-        : distance;
+    private float RoomTo(Node wall)
+    {
+        float distance = MathF.Abs(wall.Position.X - X);
+        return distance > WallMargin ? distance - WallMargin : distance;
+    }
 
     private float NextStop()
     {
