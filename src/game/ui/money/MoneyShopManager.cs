@@ -17,7 +17,7 @@ public sealed partial class MoneyShopManager : SceneWide<MoneyShopManager>
     /// <summary>The enumeration whose members fill the lists; its value means nothing.</summary>
     public currencyType CurrencyType;
 
-    /// <summary>The target and the source, as <see cref="currencyType"/> numbers. They outlast the choice that is shown.</summary>
+    /// <summary>The target and the source, as <see cref="currencyType"/> numbers. They outlast the shown choice.</summary>
     public int ExchangeType, MoneyBagType;
 
     /// <summary>Close the panel; close the pop-up; forget the choice; trade.</summary>

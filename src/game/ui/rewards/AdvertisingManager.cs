@@ -3,7 +3,7 @@ using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.Ui;
 
-/// <summary>The reward broker: every button that offers something for an advert asks here, and every reward is paid here.</summary>
+/// <summary>The reward broker: every button that offers something for an advert asks here, and is paid here.</summary>
 public sealed partial class AdvertisingManager : SceneWide<AdvertisingManager>
 {
     private const float WaitSeconds = 15;

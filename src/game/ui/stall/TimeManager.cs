@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lanternfall.Ui;
 
-/// <summary>The calendar of the paper-goods stall: it opens the stages on their dates and pays an income, also for time away.</summary>
+/// <summary>The stall's calendar: it opens the stages on their dates and pays an income, also for time away.</summary>
 public sealed partial class TimeManager : SceneWide<TimeManager>
 {
     public const string EndPreference = "OffTimePoint";
@@ -87,7 +87,8 @@ public sealed partial class TimeManager : SceneWide<TimeManager>
         App.Quitting -= RecordAbruptEnd;
     }
 
-    private static DateTimeOffset LocalDate(string text) => new(DateTime.Parse(text, CultureInfo.InvariantCulture), App.Now.Offset);
+    private static DateTimeOffset LocalDate(string text) =>
+        new(DateTime.Parse(text, CultureInfo.InvariantCulture), App.Now.Offset);
 
     private static string TextOf(DateTimeOffset time) => time.ToString("o", CultureInfo.InvariantCulture);
 

@@ -1,6 +1,6 @@
 namespace Lanternfall.Ui;
 
-/// <summary>Stands in for the advertising service. It shows nothing and asks no server: its owner plays out each advert's fate.</summary>
+/// <summary>Stands in for the advertising service. It asks no server: its owner plays out each advert's fate.</summary>
 public sealed class LocalAdService
 {
     public HashSet<string> Positions { get; } = ["27200", "27201"];
