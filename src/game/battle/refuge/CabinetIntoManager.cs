@@ -2,7 +2,7 @@ using static Lanternfall.Battle.BossManager;
 
 namespace Lanternfall.Battle;
 
-/// <summary>The view from inside a refuge: the boss passes the gap, gropes into it, or opens it if he saw the hero get in.</summary>
+/// <summary>The view from a refuge: the boss passes, gropes into it, or opens it if he saw the hero get in.</summary>
 public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
 {
     private const string Calm = "heartbeat", Racing = "heartbeatRapid", Left = "Left", Right = "Right";

@@ -33,7 +33,8 @@ public sealed class LightingTower : Component, ITrigger2D
             return;
         }
         var boss = BossManager.instance;
-        boss.BossAnimatorMove(other.Node.Position with { X = Node.Position.X }, BossManager.Gliding, boss.baseSpeed, boss.moveEnd);
+        var foot = other.Node.Position with { X = Node.Position.X };
+        boss.BossAnimatorMove(foot, BossManager.Gliding, boss.baseSpeed, boss.moveEnd);
         Offer(true);
     }
 

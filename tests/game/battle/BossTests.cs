@@ -1,0 +1,89 @@
+using Lanternfall.Battle;
+using Lanternfall.Data;
+using Lanternfall.Player;
+using Lanternfall.Tests.World;
+
+namespace Lanternfall.Tests.Battle;
+
+public sealed class BossTests : WorldTest
+{
+    private static BossManager Boss => BossManager.instance;
+
+    [Fact]
+    public void HisPatrolFindsALegWhereNoneIsLongEnough()
+    {
+        Begin("1_90 role lmq");
+        World.UpdateBoss(0, BossManager.EyeHeight, 0, true, true, 0);
+        Step();
+        var hero = PlayerManager.instance;
+        hero.LeftConfine!.Position = new Vector3(-1.2f, 5, 0);
+        hero.RightConfine!.Position = new Vector3(1.2f, 5, 0);
+        Boss.changeState(BossManager.BossState.search);
+        StepUntil(() => Boss.state == BossManager.BossState.idle);
+        Assert.Equal(0.2f, MathF.Abs(Boss.Node.Position.X), 2);
+    }
+
+    [Fact]
+    public void PlacedAtTheHerosFeetHeStillSeesHimButGraceSparesHim()
+    {
+        Begin("1_90 role lmq");
+        PlayerManager.instance.eofTime = 60;
+        World.UpdateBoss(-18, BossManager.EyeHeight, 0, true, true, 0);
+        Boss.isDrawLine = true;
+        StepUntil(() => Boss.state == BossManager.BossState.catchPlayer);
+        Assert.Equal((0, 0), (Boss.Node.Position.Y, Boss.renderer.Node.Position.Y));
+        Step(400);
+        Assert.True(Boss.distanceFormPlayer < 1 && !Boss.isPlayerDeath);
+        Assert.NotNull(Boss.Node.Get<Line>());
+    }
+
+    [Fact]
+    public void HeIsNotDrawnOverAPlainCloseUp()
+    {
+        Begin("0_99");
+        World.UpdateBoss(15, BossManager.EyeHeight, 0, true, true, 0);
+        World.LoadScene("0_92", ConstPara.SceneType.firstPerson, true);
+        Assert.False(Boss.renderer.Enabled || Boss.effectsList.IsActive);
+    }
+
+    [Fact]
+    public void JarsLandWithoutAMonsterAndAgainstAWallUntilNoneIsLeft()
+    {
+        Begin("0_89");
+        var (cover, hero) = (BlindageManager.instance, PlayerManager.instance);
+        cover.Monster = MonsterOf(World.Scene!);
+        cover.Monster.DestroyNow();
+        cover.Node.Position = hero.Node.Position;
+        StepUntil(() => hero.isBlindage);
+        hero.SquatState();
+        foreach (var jar in cover.MovableGoods.Children.ToList())
+        {
+            StepUntil(() => cover.Trafficator is { IsActive: true });
+            cover.FlingChange("RightFling");
+            StepUntil(() => !jar.ActiveSelf);
+        }
+        Step(2);
+        Assert.Null(cover.Trafficator);
+    }
+
+    [Fact]
+    public void TheRefugesTrialKeysShowTheHandsAndTheKill()
+    {
+        Begin("1_90 role lmq");
+        World.UpdateBoss(15, BossManager.EyeHeight, 0, true, true, 0);
+        World.LoadScene("1_80", ConstPara.SceneType.firstPerson, true);
+        var view = CabinetIntoManager.instance;
+        view.isCS = true;
+        foreach (var key in (Key[])[Key.L, Key.L, Key.L, Key.M, Key.K])
+        {
+            Input.SendKey(key, true);
+            Step();
+            Input.SendKey(key, false);
+            Step();
+        }
+        Assert.Equal(("Right", "Left"), (view.Hands[0].State, view.Hands[1].State));
+        Assert.False(view.ReturnBut.ActiveSelf);
+    }
+
+    private static Node MonsterOf(Node room) => room.GetInChildren<MonsterManager>()!.Node;
+}
