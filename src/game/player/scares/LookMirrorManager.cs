@@ -3,8 +3,6 @@ namespace Lanternfall.Player;
 /// <summary>The ghost in the mirror: it rises, blinks and kills.</summary>
 public sealed class LookMirrorManager : SceneWide<LookMirrorManager>
 {
-    private const ConstPara.DeathReson AnyVariant = (ConstPara.DeathReson)(-1);
-
     private static readonly Color Unseen = new(1, 1, 1, 0);
 
     public Sprite Ghost = null!;
@@ -18,7 +16,7 @@ public sealed class LookMirrorManager : SceneWide<LookMirrorManager>
         new Sequence(this)
             .Append(Ghost.ColorTo(Color.White, 1).Linear())
             .Append(Ghost.ColorTo(Unseen, 0.1f).BackAndForth(4))
-            .Then(() => GameOverManager.instance.PlayOver(ConstPara.PlayerOver.monster, AnyVariant));
+            .Then(() => GameOverManager.instance.PlayOver(ConstPara.PlayerOver.monster));
     }
 
     protected override void OnStart() => Ghost.Color = Unseen;
