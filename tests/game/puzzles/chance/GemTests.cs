@@ -8,7 +8,7 @@ public sealed class GemTests : WorldTest
     [Fact]
     public void TheMagnifierRestartsTheChargeAndTakesItsLightAway()
     {
-        Begin("3_99 chapter 4 role lmq overlay 4_161");
+        Begin("4_99 role lmq overlay 4_161");
         var station = GemChargeManager.instance;
         station.FilledGem("220");
         StepSeconds(2);
@@ -26,7 +26,7 @@ public sealed class GemTests : WorldTest
     [Fact]
     public void EachPaneLightsItsOwnLayerAndTheTrialSwitchNone()
     {
-        Begin("3_99 chapter 4 role lmq overlay 4_158");
+        Begin("4_99 role lmq overlay 4_158");
         var pillar = GetInstantResultsManager.instance;
         string[] secrets = ["12", "13", "14"];
         foreach (var (pane, layer) in secrets.Zip(["74", "76", "75"], (layer, pane) => (pane, layer)))
