@@ -24,7 +24,7 @@ public sealed class Monkey(Playthrough play, string room, int seed)
         while (play.Frames < frames)
         {
             play.Seed = _random.Next();
-            Note(RoomEntry.Enter(play, room, _random));
+            Note(RandomEntry.Enter(play, room, _random));
             var watch = new StallWatch(play);
             for (var seenAt = play.Frames; play.Frames < frames && play.Frames - seenAt < FramesAstray && !play.HasQuit;)
             {

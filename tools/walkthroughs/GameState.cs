@@ -12,5 +12,13 @@ public static class GameState
 
     public static bool IsIdle => Records.HasGame && MainManager.instance.Scene.Exists() && !StageManager.IsPlaying;
 
+    /// <summary>The talk box or the gained-item panel's button, whichever waits for a click.</summary>
+    public static Node? Page => Canvas_Main.instance switch
+    {
+        { ExplainPanle: { IsActive: true } gained } => gained.GetInChildren<Button>()?.Node,
+        { talkingPanle: { IsActive: true } talk } => talk.Child("TalkingBk"),
+        _ => null,
+    };
+
     public static string Describe() => $"frame {Time.Frame}, room {TopRoom ?? "none"}, {StageStep ?? "no stage"}";
 }

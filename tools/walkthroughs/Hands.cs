@@ -71,6 +71,13 @@ public sealed class Hands(Playthrough play)
         Release();
     }
 
+    /// <summary>Clicks on whatever is being said or gained, if it can be reached.</summary>
+    public void TurnPage()
+    {
+        if (GameState.Page is { } page && Sight.Aim(page, null, mustBeClear: true) is (var point, null))
+            Tap(point);
+    }
+
     public void Type(Key key)
     {
         SetKey(key, true);

@@ -45,6 +45,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>What the last test found, to explain a failure.</summary>
     public string? LastSeen { get; set; }
 
+    /// <summary>Turns one frame of logic; a benchmark puts its stopwatch here.</summary>
+    public Action Turn { get; set; } = Engine.Step;
+
     /// <summary>Starts an engine with an empty scene; the clock goes on from where the last one stopped.</summary>
     public void StartEngine()
     {
@@ -75,7 +78,7 @@ public sealed class Playthrough : IDisposable
             throw new WalkFailure("nothing has been started");
         for (var i = 0; i < frames; i++)
         {
-            Engine.Step();
+            Turn();
             if (++Frames % FramesPerDrawing == 0)
                 _window?.Draw();
             if (Frames % FramesPerTextCheck == 0)
@@ -103,6 +106,27 @@ public sealed class Playthrough : IDisposable
         }
         LastSeen = null;
         return true;
+    }
+
+    /// <summary>Plays one of many things; a failure is explained and forgotten, so that the next can be tried.</summary>
+    public bool Attempt(string title, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure) when (failure is not StartupException)
+        {
+            WalkVerb.Explain(title, failure, this, []);
+            Engine.Stop();
+            _faults.Clear();
+            return false;
+        }
+        finally
+        {
+            Logged.Clear();
+        }
     }
 
     public void Screenshot(string name)

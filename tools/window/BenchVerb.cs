@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lanternfall.Desktop;
+using Lanternfall.Tools.Walkthroughs;
 
 namespace Lanternfall.Tools;
 
@@ -8,6 +9,7 @@ public sealed class BenchVerb : Verb
 {
     private const string StartOption = "--start";
     private const string BareStart = "bare";
+    private const string GameStart = "game";
     private const int StartTries = 3;
 
     public override string Name => "bench";
@@ -19,33 +21,27 @@ public sealed class BenchVerb : Verb
         if (arguments.Option(StartOption) is { } kind)
             return StartOnce(kind);
         var each = arguments.Flag("--each");
-        var patterns = arguments.Rest().DefaultIfEmpty(Showroom.Rooms);
+        var patterns = arguments.Rest() is { Count: > 0 } named ? named : [Rooms.Prefix + "*", Tour.ArenaPrefix + "*"];
 
-        using var showroom = new Showroom();
-        var rooms = MeasureRooms(showroom, [Showroom.WholeGame, .. patterns.SelectMany(Showroom.Templates)]);
-        foreach (var room in each ? rooms : [])
-            Console.WriteLine($"# {room}");
+        var (rooms, failed) = MeasureRooms(patterns, each);
         var bare = Percentile(rooms.Select(room => room.BareFrame), 0.5);
-        var slowest = rooms.MaxBy(room => room.FrameRatio)!;
-
-        // The whole game's first frame is the start, and its scripts are no part of the engine.
-        var scenery = rooms.Skip(1).DefaultIfEmpty(rooms[0]).ToList();
+        var (slowest, hardest) = (rooms.MaxBy(room => room.FrameRatio)!, rooms.MaxBy(room => room.ChangeRatio)!);
         (string Name, double Value, double Budget)[] results =
         [
             ("frame_ratio", slowest.FrameRatio, 1.5),
             ("logic_ratio", Percentile(rooms.SelectMany(room => room.Steps), 0.99) / bare, 0.1),
-            ("idle_bytes_per_frame", scenery.Max(room => room.IdleBytes), 0),
+            ("idle_bytes_per_frame", rooms.Max(room => room.IdleBytes), 0),
             ("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0, 500),
-            ("start_ratio", TimeStart(Showroom.WholeGame) / TimeStart(BareStart), 4),
-            ("room_change_ratio", scenery.Max(room => room.Change / room.BareFrame), 10),
+            ("start_ratio", TimeStart(GameStart) / TimeStart(BareStart), 4),
+            ("room_change_ratio", hardest.ChangeRatio, 10),
         ];
         Console.WriteLine($"bare_frame_ms {bare:0.##}");
         foreach (var result in results)
             Console.WriteLine($"{result.Name} {result.Value:0.###}");
         var over = results.Where(result => result.Value > result.Budget).Select(result => result.Name).ToList();
         var verdict = over.Count == 0 ? "within budget" : $"over budget: {string.Join(", ", over)}";
-        Console.WriteLine($"bench: {rooms.Count} scene(s), the slowest {slowest.Name}; {verdict}");
-        return over.Count == 0 && showroom.Faults == 0;
+        Console.WriteLine($"bench: {rooms.Count} scene(s), the slowest {slowest.Name}, to enter {hardest.Name}; {verdict}");
+        return over.Count == 0 && failed == 0;
     }
 
     internal static double Percentile(IEnumerable<double> values, double share)
@@ -54,13 +50,21 @@ public sealed class BenchVerb : Verb
         return sorted[(int)((sorted.Count - 1) * share)];
     }
 
-    private static List<RoomTiming> MeasureRooms(Showroom showroom, List<string> names)
+    private static (List<RoomTiming> Rooms, int Failed) MeasureRooms(List<string> patterns, bool printsEach)
     {
         using var window = new GameWindow();
         using var bare = new BareLoop();
+        using var play = new Playthrough(new WalkOptions());
+        var names = new Tour(play).Find(patterns);
         while (window.IsRehearsing)
             window.Draw();
-        return names.ConvertAll(name => RoomTiming.Measure(name, showroom, window, bare));
+        List<RoomTiming> rooms = [];
+        foreach (var name in names)
+        {
+            if (play.Attempt(name, () => rooms.Add(RoomTiming.Measure(name, play, window, bare))) && printsEach)
+                Console.WriteLine($"# {rooms[^1]}");
+        }
+        return (rooms, names.Count - rooms.Count);
     }
 
     /// <summary>The milliseconds from starting a process to its first frame, at best.</summary>
@@ -85,7 +89,8 @@ public sealed class BenchVerb : Verb
         }
 
         using var window = new GameWindow();
-        using var showroom = new Showroom();
+        using var play = new Playthrough(new WalkOptions());
+        play.StartEngine();
         GameApp.Boot();
         Engine.Step();
         window.Draw();

@@ -1,9 +1,10 @@
 using Lanternfall.Desktop;
+using Lanternfall.Tools.Walkthroughs;
 using SkiaSharp;
 
 namespace Lanternfall.Tools;
 
-/// <summary>Saves a picture of each room, or of any template, as the window draws it.</summary>
+/// <summary>Saves a picture of each room, arena and panel, or of any template, as the window draws it.</summary>
 public sealed class GalleryVerb : Verb
 {
     /// <summary>A backdrop may reach this many units past the view before its room counts as wide.</summary>
@@ -13,53 +14,67 @@ public sealed class GalleryVerb : Verb
 
     public override string Name => "gallery";
 
-    public override string Usage => "[--sheet] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms or templates";
+    public override string Usage =>
+        "[--sheet] [--with PROGRESS] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms, arenas, panels or templates";
 
     public override bool Run(Arguments arguments)
     {
-        var sheet = arguments.Flag("--sheet") ? new ContactSheet() : null;
+        var hasSheets = arguments.Flag("--sheet");
         var scripts = arguments.Flag("--scripts");
-        var frames = arguments.Option("--frames", 30);
-        var width = arguments.Option("--width", GameWindow.FirstWidth);
+        var progress = arguments.Option("--with") ?? "";
+        var (frames, width) = (arguments.Option("--frames", 30), arguments.Option("--width", GameWindow.FirstWidth));
+        var options = new WalkOptions(Platform: arguments.Option("--platform"), Language: arguments.Option("--language"));
         if (arguments.Rest() is not [var folder, .. var patterns])
             throw new ArgumentException("name a folder for the pictures");
 
-        using var showroom = new Showroom();
-        var names = patterns.DefaultIfEmpty(Showroom.Rooms).SelectMany(Showroom.Templates).Distinct().ToList();
         using var window = new GameWindow();
-        foreach (var name in names)
+        using var play = new Playthrough(options);
+        using var sheets = hasSheets ? new ContactSheet(folder) : null;
+        var tour = new Tour(play, progress);
+        var names = tour.Find(patterns.Count > 0 ? patterns : [Rooms.Prefix + "*", Tour.ArenaPrefix + "*", Panels.Prefix + "*"]);
+        var failed = names.Count(name => !play.Attempt(name, () => Photograph(name)));
+        Console.WriteLine($"gallery: {names.Count - failed} shown in {folder}, {failed} failed");
+        return failed == 0;
+
+        void Photograph(string name)
         {
-            showroom.Clear();
-            var root = Showroom.Show(name, scripts);
-            Showroom.Step(frames);
-            using var picture = Photograph(window, root, width);
-            GameWindow.SavePng(picture, Path.Combine(folder, name + ".png"));
-            sheet?.Add(name, picture);
+            var template = Tour.Reaches(name) ? null : Showroom.Show(play, name, scripts);
+            if (template == null)
+                tour.Visit(name);
+            play.Step(frames);
+            var height = width * Screen.Height / Screen.Width;
+            Keep(name, window.Capture(width, height));
+            if ((template ?? (Tour.IsRoom(name) ? MainManager.instance.TopRoom : null)) is { } root && Centre(root) is { } views)
+                Keep(name + "-wide", window.Capture(Math.Min(MostPixels, (int)(width * views)), height, overlays: false));
+            play.StopEngine();
         }
 
-        sheet?.Save(Path.Combine(folder, "sheet.png"));
-        Console.WriteLine($"gallery: {names.Count} picture(s) in {folder}, {showroom.Faults} error(s)");
-        return showroom.Faults == 0;
+        void Keep(string name, SKBitmap picture)
+        {
+            GameWindow.SavePng(picture, Path.Combine(folder, name + ".png"));
+            sheets?.Add(name, picture);
+            picture.Dispose();
+        }
     }
 
-    private static SKBitmap Photograph(GameWindow window, Node root, int width)
+    /// <summary>Puts the camera before the middle of something too wide for it, and says how many views wide that is.</summary>
+    private static float? Centre(Node root)
     {
-        var height = width * Screen.Height / Screen.Width;
         if (Camera.Main is not { } camera || camera.Node.IsWithin(root) || Reach(root) is not var (left, right))
-            return window.Capture(width, height);
+            return null;
         var view = camera.HalfViewAt(Camera.StandardDistance).X * 2;
         if (right - left < view + Overhang)
-            return window.Capture(width, height);
+            return null;
         camera.Node.Position = camera.Node.Position with { X = (left + right) / 2 };
-        return window.Capture(Math.Min(MostPixels, (int)(width * (right - left) / view)), height, overlays: false);
+        return (right - left) / view;
     }
 
     /// <summary>From a side-view room's left bound to its right one; for any other template, across its sprites.</summary>
     private static (float Left, float Right)? Reach(Node root)
     {
-        List<float> edges = root.Find("Board") is { Children.Count: >= 2 } board && root.Name.StartsWith(Showroom.RoomPrefix)
-            ? [.. board.Children.Take(2).Select(bound => bound.Position.X)]
-            : [.. root.GetAllInChildren<Sprite>().Where(IsScenery).SelectMany(SidesOf)];
+        List<float> edges = !Tour.IsRoom(root.Name) ? [.. root.GetAllInChildren<Sprite>().Where(IsScenery).SelectMany(SidesOf)]
+            : root.Get<FirstPersonScene>() == null ? [.. root.Child("Board").Children.Take(2).Select(bound => bound.Position.X)]
+            : [];
         return edges.Count == 0 ? null : (edges.Min(), edges.Max());
     }
 

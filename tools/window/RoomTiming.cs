@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Lanternfall.Desktop;
+using Lanternfall.Tools.Walkthroughs;
 
 namespace Lanternfall.Tools;
 
@@ -7,20 +8,19 @@ namespace Lanternfall.Tools;
 internal sealed record RoomTiming(
     string Name, double Change, double Frame, double BareFrame, double IdleBytes, List<double> Steps)
 {
-    private const int SettlingSteps = 240;
     private const int Frames = 21;
 
     public double FrameRatio => Frame / BareFrame;
 
-    public static RoomTiming Measure(string name, Showroom showroom, GameWindow window, BareLoop bare)
+    public double ChangeRatio => Change / BareFrame;
+
+    public static RoomTiming Measure(string name, Playthrough play, GameWindow window, BareLoop bare)
     {
-        showroom.Clear();
+        new Tour(play).Visit(name);
         var start = Stopwatch.GetTimestamp();
-        Showroom.Show(name, scripts: false);
         Engine.Step();
         window.Draw();
         var change = Since(start);
-        Showroom.Step(SettlingSteps);
 
         // The two kinds of frame take turns, so that whatever else the machine is doing weighs on both.
         List<double> steps = [], frames = [], bareFrames = [], bytes = [];

@@ -26,11 +26,6 @@ public sealed class StorySteps : Vocabulary
 
     private static Canvas_Main Ui => Canvas_Main.instance;
 
-    /// <summary>The talk box or the gained-item panel's button, whichever waits for a click.</summary>
-    private static Node? Page => Ui.ExplainPanle.IsActive ? Ui.ExplainPanle.GetInChildren<Button>()?.Node
-        : Ui.talkingPanle.IsActive ? Ui.talkingPanle.Child("TalkingBk")
-        : null;
-
     private static bool IsAskingForAChoice => Ui.PropertyPanel.IsActive || Ui.QuestionAnswering.IsActive
         || GameState.StageStep?.Contains("*notContinue") == true;
 
@@ -46,13 +41,13 @@ public sealed class StorySteps : Vocabulary
     private void Read(Func<bool>? isDone)
     {
         var (step, since) = (GameState.StageStep, Play.Frames);
-        isDone ??= () => Page == null && (step == null || (IsAskingForAChoice && Play.Frames - since > FramesToNotice));
+        isDone ??= () => GameState.Page == null
+            && (step == null || (IsAskingForAChoice && Play.Frames - since > FramesToNotice));
         for (var deadline = Play.Frames + LongestScene * Time.FramesPerSecond; !isDone();)
         {
             if (Play.Frames > deadline)
                 throw new WalkFailure($"still reading after {LongestScene} s");
-            if (Page is { } page && Sight.Aim(page, null, mustBeClear: true) is (var point, null))
-                Hands.Tap(point);
+            Hands.TurnPage();
             Play.Step();
             if (step != GameState.StageStep)
                 (step, since) = (GameState.StageStep, Play.Frames);
