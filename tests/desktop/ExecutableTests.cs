@@ -3,7 +3,7 @@ using Lanternfall.Tools.Templates;
 
 namespace Lanternfall.Tests.Desktop;
 
-/// <summary>Runs the real executable from an installation of its own, whose whole game is a button and a lamp.</summary>
+/// <summary>Runs the real executable from an installation of its own: a button and a lamp, or the whole game.</summary>
 public sealed class ExecutableTests : IDisposable
 {
     private const string Game = """
@@ -51,6 +51,26 @@ public sealed class ExecutableTests : IDisposable
         WaitForPixel(480, 330, Green);
     }
 
+    [Fact]
+    public void TheMouseLeadsFromTheMenuToTheFirstTalk()
+    {
+        foreach (var bundle in Directory.EnumerateFiles(Installation.DataFolder))
+            File.Copy(bundle, Path.Combine(_root, "build", "content", Path.GetFileName(bundle)), overwrite: true);
+        _game = Start("dotnet", "Lanternfall.dll", _display);
+        Xdotool("search --sync --name Lanternfall windowmove 0 0 windowsize 960 540");
+
+        WaitFor("the menu's moon", () => ColorAt(438, 55) is ( > 160, > 160, > 140));
+        WaitFor("the difficulty's red button", () =>
+        {
+            Xdotool("mousemove 195 256 click 1 sleep 0.5");
+            return IsRed(525, 428);
+        });
+        Xdotool("mousemove 573 428 click 1");
+
+        // The poem and the bus play in real time.
+        WaitFor("Tang's scarf over the talk box", () => IsRed(700, 263) && ColorAt(300, 500) is ( < 32, _, > 27), rounds: 4);
+    }
+
     [Theory]
     [InlineData(null, "display")]
     [InlineData("settings.json", "settings.json")]
@@ -95,6 +115,17 @@ public sealed class ExecutableTests : IDisposable
 
     private void WaitForPixel(int x, int y, int color) =>
         Assert.True(SpinWait.SpinUntil(() => PixelAt(x, y) == color, Patience), $"({x}, {y}) stays {PixelAt(x, y):x6}");
+
+    private static void WaitFor(string sight, Func<bool> isSeen, int rounds = 1) =>
+        Assert.True(SpinWait.SpinUntil(isSeen, Patience * rounds), $"{sight} never shows");
+
+    private bool IsRed(int x, int y) => ColorAt(x, y) is ( > 70 and var red, var green, _) && red > 2 * green;
+
+    private (int Red, int Green, int Blue) ColorAt(int x, int y)
+    {
+        int pixel = PixelAt(x, y);
+        return (pixel >> 16, (pixel >> 8) & 0xff, pixel & 0xff);
+    }
 
     /// <summary>The server's screen is a file that ends with its pixels, four bytes each.</summary>
     private int PixelAt(int x, int y)
