@@ -92,7 +92,7 @@ public sealed partial class MainManager
 
     private static void ResetPanels()
     {
-        Interface?.MuYuPanle?.SetActive(false);
+        Interface?.CloseGamePanels();
         Interface?.IconBar?.SetActive(true);
         DialogueManager.Current?.clear();
         MapManager.Current?.Hide();
@@ -106,6 +106,7 @@ public sealed partial class MainManager
         StageManager.Current?.stage = null;
         StageManager.Current?.endStage = null;
         GhostFlashManager.Current?.Abort();
+        CartoonsManager.Current?.Abort();
         Platform.Scene.FindAll<QuestionAnsweringManager>().ForEach(question => question.Abort());
     }
 }

@@ -75,6 +75,21 @@ public sealed class BackpackTests : DataTest
     }
 
     [Fact]
+    public void NothingIsPickedUpWhileDraggingIsSwitchedOff()
+    {
+        Root.BackPackDown();
+        Step(3);
+        var icon = Widgets.ToScreen(Scene.FindFirst<Tool>()!.Node);
+        ToolUIManager.instance.SetCtrState(false);
+
+        Touch(0, TouchPhase.Began, icon);
+        Touch(0, TouchPhase.Moved, icon + Vector2.One);
+
+        Assert.False(ToolUIManager.instance.IsCarrying);
+        Assert.Equal("Tool_7", ToolUIManager.instance.getContentByScreenPointTag(Root.Node, Tool.Tag)?.Name);
+    }
+
+    [Fact]
     public void ANewNoteReplacesOnlyABlankLastPage()
     {
         var (blank, note) = (Assets.Load<Picture>("UINote_default"), Assets.Load<Picture>("UI_note_1"));

@@ -1,6 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Tests.World;
 using Lanternfall.Ui;
+using Lanternfall.World;
 using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.Tests.Ui;
@@ -80,6 +81,39 @@ public sealed class RewardTests : WorldTest
 
         Assert.Empty(Broker.adContext.RootLayout);
         Assert.True(_service.Banner is { IsRequested: true } next && next != first);
+    }
+
+    [Fact]
+    public void TheFishsAdvertAndTheChapterCardsArePaidLikeAnyOther()
+    {
+        Restart(RunningPlatform.Android);
+        Begin("0_94 tools 23 save.freeAdTimes 2");
+        Canvas_Main.instance.MuYuBtn.Node.Need<MuYuBtn>().onClickAD();
+        Canvas_Main.instance.PlayAnim("ChapterCard");
+        Scene.FindFirst<ChacpterStart>()!.adBtnClick();
+
+        Assert.Equal(0, Save.freeAdTimes);
+        var analytics = (LocalAnalytics)SDKManager.instance.Analytics;
+        Assert.Equal(["muyuCD", "nextChacpter"], analytics.Events.Select(sent => sent.Key));
+    }
+
+    [Fact]
+    public void TheServicesOtherReportsAreLogged()
+    {
+        AskForCoins();
+        Broker.SetBannerVisable(true);
+        Step();
+
+        _service.Banner!.Fail("busy");
+        _service.Banner.Click();
+        _service.Video!.Click();
+        new AdInitListener().onSucceed();
+        new AdInitListener().onFailed("busy");
+        Step();
+
+        Assert.All(
+            ["Banner onBannerLoadFailed:busy", "Banner Clicked", "点击了一条激励视屏", "初始化成功", "初始化失败，busy"],
+            line => Assert.Equal(1, TimesLogged(line)));
     }
 
     [Theory]

@@ -108,6 +108,22 @@ public sealed class ShopTests : WorldTest
         Assert.Equal(ConstPara.TalkingAudioType.defaultAudio, Save.talkingAudioType);
     }
 
+    [Fact]
+    public void LoadingASlotThatTurnsOutBrokenEndsInTheMenuWithAWord()
+    {
+        Begin("0_99");
+        File.Delete(DataManager.SlotPath(Save.saveName));
+        File.WriteAllText(DataManager.SlotPath("broken"), DataManager.Instance.EncryptString("""{ "save": {} }"""));
+        var root = Canvas_Main.instance;
+        root.setDown();
+        SetManager.instance.ReadProgressDown();
+
+        Assert.Single(SetManager.instance.saveRoot.Children).Need<Button>().Click.Raise();
+        Step(3);
+
+        Assert.True(root.loginPanle.IsActive && !root.SetPanle.IsActive && root.MoneyHintPanle.Children[0].IsActive);
+    }
+
     private void Boot(DateTimeOffset now, string site = "")
     {
         Restart(new HeadlessHost(Folder) { StartTime = now, Settings = Host.Settings.With("clockSite", site) });

@@ -9,8 +9,7 @@ public sealed class ToolTray : Component
     public void Fill(List<ToolModle> tools)
     {
         var strip = Node.Need<ToolChange>();
-        foreach (var old in strip.rectTransform.Children.ToList())
-            old.DestroyNow();
+        strip.rectTransform.DestroyChildrenNow();
         foreach (var tool in tools)
         {
             var icon = Scene.Instantiate(Icon, strip.rectTransform).Need<Tool>();

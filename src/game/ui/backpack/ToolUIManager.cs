@@ -21,10 +21,11 @@ public sealed partial class ToolUIManager : SceneWide<ToolUIManager>
 
     private string CarriedTool => tempObj!.Need<Tool>().tool!.id;
 
-    /// <summary>Gives the hero control, unless a stage holds it.</summary>
+    /// <summary>Gives the hero control, unless a stage, a battle or the map holds it.</summary>
     public static void FreeHero()
     {
-        if (StageManager.Current?.stage == null)
+        if (StageManager.Current?.stage == null && BattleManager.Current?.isBattleOver != false
+            && MapManager.Current?.isOpen != true)
             PlayerManager.Current?.playerStopCtl(true);
     }
 
@@ -109,9 +110,15 @@ public sealed partial class ToolUIManager : SceneWide<ToolUIManager>
         (tempObj, hitObj, isCanMove, moveTocID) = (null, null, false, ConstPara.Invalid);
 
         if (target?.Tag == Tags.Point)
+        {
+            // The drop answers a stage that waits on the quick-use bar.
+            MainManager.instance.OFFPropertyPanel();
             MainManager.instance.UseItem(carried, target.Need<InteractPoint>().iid, target);
+        }
         else if (other != null)
+        {
             MainManager.instance.ComposeItem(carried, other);
+        }
         if (!BackPack.IsOpen)
             FreeHero();
     }

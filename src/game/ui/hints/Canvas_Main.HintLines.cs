@@ -6,7 +6,7 @@ namespace Lanternfall.Ui;
 public sealed partial class Canvas_Main
 {
     private const float HintLineSeconds = 2;
-    private const int FirstCurrencyText = 1728, RiseText = 1733, FallText = 1734, TotalText = 1809;
+    private const int RiseText = 1733, FallText = 1734, TotalText = 1809;
 
     /// <summary>The hint stack: each child is one line, free while it is hidden.</summary>
     public Node MoneyHintPanle = null!;
@@ -16,9 +16,6 @@ public sealed partial class Canvas_Main
 
     /// <summary>Holds the notices "SaveTips" and "GainNoteTips".</summary>
     public Node commonPanle = null!;
-
-    /// <summary>By <see cref="currencyType"/>.</summary>
-    public Picture[] CurrencyIcon = [];
 
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
@@ -75,8 +72,8 @@ public sealed partial class Canvas_Main
         int currency = (int)Enum.Parse<currencyType>(request.Word);
         // In decimal, so that 1000.1 less 1000 reads 0.1.
         float change = (float)((decimal)request.Float(1) - (decimal)request.Float(2));
-        group.Child("Icon").Need<Image>().Picture = CurrencyIcon[currency];
-        Write("currencyType", Texts.Get(FirstCurrencyText + currency));
+        group.Child("Icon").Need<Image>().Picture = MoneyShopManager.instance.CurrencyIcon[currency];
+        Write("currencyType", Currency.NameOf(currency));
         Write("Value", Packed.Text(Math.Abs(change)));
         if (change != 0)
             Write("Text", Texts.Get(change > 0 ? RiseText : FallText));

@@ -47,8 +47,12 @@ public sealed class PropertyPanel : Component
 
     public void PropertyInit()
     {
-        PC_Hint.SetActive(App.IsWindows);
-        UseButtons.SetActive(App.IsPhone);
+        if (App.IsWindows || App.IsPhone)
+        {
+            PC_Hint.SetActive(App.IsWindows);
+            UseButtons.SetActive(App.IsPhone);
+            CloseBut.Node.SetActive(true);
+        }
         Page = 0;
         ToolRefresh();
         ButtonAtive();

@@ -101,13 +101,7 @@ public sealed partial class Canvas_Main
     public void RejectYinSi() => App.Quit();
 
     /// <summary>The new-slot button of the settings panel's save-as list.</summary>
-    public void newSaveData()
-    {
-        if (PlayerManager.Current is { } hero)
-            Records.Save.SetPlayerPos(hero.Node.Position);
-        DataManager.Instance.otherSavePlayerData();
-        SetPanle.Need<SetManager>().SaveAsProgressDown();
-    }
+    public void newSaveData() => SetPanle.Need<SetManager>().SaveAs(DataManager.Instance.otherSavePlayerData);
 
     /// <summary>Plays a slot, or says that it cannot be read.</summary>
     public void TryLoad(string slot)

@@ -13,11 +13,13 @@ public sealed class Currency : Component
 
     private static MoneyShopManager Exchange => MoneyShopManager.instance;
 
+    public static string NameOf(int type) => Texts.Get(FirstNameText + type);
+
     public void Inite()
     {
         if (Records.Save.Currency((ConstPara.currencyType)type) is not { } purse)
             return;
-        Name.Content = Texts.Get(FirstNameText + type);
+        Name.Content = NameOf(type);
         Value.Content = Packed.Text(purse.getValue());
     }
 

@@ -5,7 +5,7 @@ namespace Lanternfall.Ui;
 // The notebook panel, and the pages of its page-flip view.
 public sealed partial class Canvas_Main
 {
-    private const string BlankNotePage = "UINote_default";
+    public const string BlankNotePage = "UINote_default";
 
     /// <summary>The page-flip view: the child "Book" of <see cref="BookPanel"/>.</summary>
     public PageBook notebook = null!;
@@ -55,12 +55,4 @@ public sealed partial class Canvas_Main
     }
 
     public void BookImages(Picture sprite) => BookPanel.Child("Book").Need<PageBook>().Pages.Add(sprite);
-
-    /// <summary>The game before may have been left with one of them open.</summary>
-    private void PutBooksAway()
-    {
-        BookPanel.SetActive(false);
-        Hint.SetActive(false);
-        isOpenNote = false;
-    }
 }

@@ -80,11 +80,7 @@ public sealed class Hint : Component
         if (LockedPage == null)
             return;
         AdvName = LockedPage;
-        int credits = Records.Save.freeAdTimes;
-        var count = AdvHintBut.Node.Child("Hint/index");
-        AdvHintBut.Node.Child("Hint/tv").SetActive(App.IsPhone && credits <= 0);
-        count.SetActive(App.IsPhone && credits > 0);
-        count.Need<Text>().Content = "X" + Packed.Text(credits);
+        CreditBadge.Refresh(AdvHintBut.Node.Child("Hint"));
     }
 
     public void AdvHintDown() => leftWarningDown(AdvName);
@@ -95,18 +91,13 @@ public sealed class Hint : Component
         if (!App.IsWindows && !App.IsPhone)
             return;
         AdvHintBut.Node.SetActive(false);
-        var paid = Records.Save.watchedADs;
         // By the whole name: "hint_10" must not pay for "hint_1".
-        if (paid.GetValueOrDefault(adAwardType.noteDetail)?.Contains(BookpageName) != true)
+        if (App.IsPhone && !Records.Save.watchedADs.GetValueOrDefault(adAwardType.noteDetail, []).Contains(BookpageName))
         {
-            if (App.IsPhone)
-            {
-                Broker.OnClickRewardVideoAD([adAwardType.noteDetail, BookpageName]);
-                return;
-            }
-            paid.TryAdd(adAwardType.noteDetail, []);
-            paid[adAwardType.noteDetail].Add(BookpageName);
+            Broker.OnClickRewardVideoAD(adAwardType.noteDetail, BookpageName);
+            return;
         }
+        AdvertisingManager.Remember(adAwardType.noteDetail, BookpageName);
         AdvEnd();
     }
 

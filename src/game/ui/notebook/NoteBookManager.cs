@@ -35,9 +35,8 @@ public sealed class NoteBookManager : SceneWide<NoteBookManager>
     public void NoteBookInsProfab()
     {
         Records.Save.isHaveNewNote = false;
-        Canvas_Main.instance.NoteBookBut.Node.Children[0].SetActive(false);
-        foreach (var old in Notetransform.Children.ToList())
-            old.DestroyNow();
+        Canvas_Main.instance.NewNoteDot.SetActive(false);
+        Notetransform.DestroyChildrenNow();
 
         var entries = Enumerable.Reverse(Records.Player.gainedNotePages).Select(AddEntry).ToList();
         if (entries.Count == 0)

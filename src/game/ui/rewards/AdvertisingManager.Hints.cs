@@ -6,7 +6,7 @@ namespace Lanternfall.Ui;
 public sealed partial class AdvertisingManager
 {
     private const float ButtonRefreshDelay = 0.3f;
-    private const string BlankPage = "UINote_default", PageWithoutHints = "UINote_0";
+    private const string PageWithoutHints = "UINote_0";
 
     /// <summary>The pages on show in the hint panel.</summary>
     [NotContent]
@@ -77,7 +77,7 @@ public sealed partial class AdvertisingManager
         var book = Canvas_Main.instance.notebook;
         if (book.Pages.Count == 0)
             return;
-        if (book.Pages[^1].Name == BlankPage && book.CurrentPage > book.Pages.Count - 2)
+        if (book.Pages[^1].Name == Canvas_Main.BlankNotePage && book.CurrentPage > book.Pages.Count - 2)
         {
             HidePageButtons();
             return;

@@ -45,7 +45,8 @@ public sealed partial class AdvertisingManager : SceneWide<AdvertisingManager>
 
     public bool isAdvertising(string name) => isAdvertising(adAwardType.noteDetail, name);
 
-    private static void Remember(adAwardType type, string name)
+    /// <summary>Records a hint as paid for, once.</summary>
+    public static void Remember(adAwardType type, string name)
     {
         var paid = Records.Save.watchedADs;
         paid.TryAdd(type, []);

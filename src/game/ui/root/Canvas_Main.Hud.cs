@@ -29,10 +29,7 @@ public sealed partial class Canvas_Main
     [NotContent]
     public bool isDown;
 
-    private Node NewNoteDot => NoteBookBut.Node.Children[0];
-
-    /// <summary>Null unless a tutorial runs.</summary>
-    private static TutorialsManager? RunningTutorial => TutorialsManager.Current is { isTutorials: true } tutor ? tutor : null;
+    public Node NewNoteDot => NoteBookBut.Node.Children[0];
 
     public void ExchangeMaskUI(int index) => playPanle.Child("Bk").Need<Image>().Picture = uiSprites[index];
 
@@ -41,7 +38,7 @@ public sealed partial class Canvas_Main
         isHome = false;
         SetPanle.SetActive(true);
         setBut.Node.PlayOpenClick();
-        RunningTutorial?.TutorialsEnd();
+        TutorialsManager.Running?.TutorialsEnd();
     }
 
     public void BackPackDown()
@@ -49,7 +46,7 @@ public sealed partial class Canvas_Main
         if (!BackPackPanle.IsActive)
             BackPack.Node.PlayOpenClick();
         BackPackPanle.SetActive(true);
-        if (RunningTutorial is not { } tutor)
+        if (TutorialsManager.Running is not { } tutor)
             return;
         if (tutor.TeachContent == teachContent.openBackPack)
             tutor.TutorialsEnd();
@@ -62,7 +59,7 @@ public sealed partial class Canvas_Main
         if (BackPackPanle.IsActive)
             BackPack.Node.PlayCloseClick();
         BackPackPanle.SetActive(false);
-        if (RunningTutorial is not { } tutor)
+        if (TutorialsManager.Running is not { } tutor)
             return;
         if (tutor is { TeachContent: teachContent.itemDetail, isOpen: true })
         {
@@ -95,16 +92,7 @@ public sealed partial class Canvas_Main
     public void OpenMap() => MapManager.Current?.OpengMap();
 
     /// <summary>Refreshes the hint button's badge.</summary>
-    public void HintIndexChange()
-    {
-        if (!App.IsPhone && !App.IsWindows)
-            return;
-        int credits = App.IsPhone ? Records.Save.freeAdTimes : 0;
-        var count = HintBut.Node.Child("index");
-        HintBut.Node.Child("tv").SetActive(App.IsPhone && credits <= 0);
-        count.SetActive(credits > 0);
-        count.Need<Text>().Content = "X" + Packed.Text(credits);
-    }
+    public void HintIndexChange() => CreditBadge.Refresh(HintBut.Node);
 
     private void BindHudButtons()
     {
@@ -131,7 +119,6 @@ public sealed partial class Canvas_Main
         NoteBookBut.Node.SetActive(Records.Player.gainedTools.Contains(NotebookTool));
         // A game may have been left in the middle of a talk.
         IconBar.SetActive(RoomShowsIconBar);
-        PutBooksAway();
         if (!App.IsPhone && !App.IsWindows)
             return;
         if (App.IsPhone)

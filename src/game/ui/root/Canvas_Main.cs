@@ -72,19 +72,32 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
         playPanle.SetActive(!isMainMeau);
         loadPanle.SetActive(false);
         loadingPanle.SetActive(false);
-        if (!isMainMeau)
-        {
+        if (isMainMeau)
+            ShowMenuButtons();
+        else
             PrepareHud();
-            return;
-        }
-        // The game can be left over any of these, and the next one must not find them open.
-        foreach (var panel in (Node[])[ExplainPanle, AcquirePanle, DetailsPanle, PropertyPanel, GameTextHint, ControlsPanle,
-            RecallPanle])
-            panel.SetActive(false);
-        ShowMenuButtons();
     }
 
-    public void backToMainUI() => MainManager.instance.BackToMainMeau();
+    /// <summary>A game can end under any of these, and neither the title nor the next game must find them open.</summary>
+    public void CloseGamePanels()
+    {
+        ToolUIManager.Current?.desBagUI();
+        Node[] panels =
+        [
+            BackPackPanle, BookPanel, Hint, RecallPanle, MuYuPanle, ExplainPanle, AcquirePanle, DetailsPanle, PropertyPanel,
+            GameTextHint, ControlsPanle, .. Animators,
+        ];
+        foreach (var panel in panels)
+            panel.SetActive(false);
+        isOpenNote = false;
+    }
+
+    public void backToMainUI()
+    {
+        // The settings can be opened over a death.
+        GameOverManager.Current?.AdvertisingDown();
+        MainManager.instance.BackToMainMeau();
+    }
 
     /// <summary>Shows the interface animation of that name; its own events do the rest.</summary>
     public void PlayAnim(string AnimName) => Array.FindLast(Animators, node => node.Name == AnimName)?.SetActive(true);

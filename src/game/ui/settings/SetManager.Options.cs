@@ -57,8 +57,7 @@ public sealed partial class SetManager
 
     private static void Rebuild<T>(Template template, Node group) where T : struct, Enum
     {
-        foreach (var old in group.Children.ToList())
-            old.DestroyNow();
+        group.DestroyChildrenNow();
         int[] choices = [.. Enum.GetValuesAsUnderlyingType<T>().Cast<int>()];
         foreach (int choice in choices)
         {

@@ -28,6 +28,17 @@ public sealed partial class SetManager
 
     public void ReadProgressDown() => ListSlots(offersNewSlot: false, Load);
 
+    /// <summary>Has the game written as it stands now, and lists the slots again. Over the death screen there is none.</summary>
+    public void SaveAs(Action write)
+    {
+        if (!Records.HasGame)
+            return;
+        if (PlayerManager.Current is { } hero)
+            Records.Save.SetPlayerPos(hero.Node.Position);
+        write();
+        SaveAsProgressDown();
+    }
+
     /// <summary>Loads a slot once the game before it is gone.</summary>
     public IEnumerator<Wait> waitToLoad(string fileName)
     {
@@ -52,18 +63,11 @@ public sealed partial class SetManager
             slot.AddRow(savePrefab, saveRoot, () => chosen(slot.Name));
     }
 
-    private void Overwrite(string slot)
-    {
-        if (!Records.HasGame)
-            return;
-        if (PlayerManager.Current is { } hero)
-            Records.Save.SetPlayerPos(hero.Node.Position);
-        DataManager.Instance.overWritePlayerData(slot);
-        SaveAsProgressDown();
-    }
+    private void Overwrite(string slot) => SaveAs(() => DataManager.Instance.overWritePlayerData(slot));
 
     private void Load(string slot)
     {
+        GameOverManager.Current?.AdvertisingDown();
         MainManager.instance.GameOver();
         // On the root, so that closing this panel cannot leave the player without a game.
         Canvas_Main.instance.Run(waitToLoad(slot));

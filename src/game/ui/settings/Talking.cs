@@ -6,7 +6,7 @@ namespace Lanternfall.Ui;
 public sealed class Talking : OptionRow
 {
     internal const string PlainSound = "0";
-    private const string FishSound = "1", WoodenFish = "23";
+    private const string FishSound = "1";
     private const int NoFishText = 346;
 
     /// <summary>A <see cref="TalkingAudioType"/> number.</summary>
@@ -15,7 +15,7 @@ public sealed class Talking : OptionRow
     public override int Choice { get => talkingType; set => talkingType = value; }
 
     private static bool IsLocked(int type) =>
-        type == (int)TalkingAudioType.MuYuAudio && DataManager.Instance.player?.gainedTools.Contains(WoodenFish) != true;
+        type == (int)TalkingAudioType.MuYuAudio && DataManager.Instance.player?.gainedTools.Contains(MuYuBtn.WoodenFish) != true;
 
     public override void TextValue(int type) => Label.Color = IsLocked(type) ? Dimmed : Color.White;
 

@@ -3,7 +3,8 @@ namespace Lanternfall.Ui;
 /// <summary>The HUD button of the wooden fish, which shows only in first-person rooms and to a hero who has gained it.</summary>
 public sealed class MuYuBtn : Component
 {
-    private const string WoodenFish = "23";
+    /// <summary>The tool.</summary>
+    public const string WoodenFish = "23";
 
     /// <summary>A cool-down time.</summary>
     public Text timeText = null!;
