@@ -68,7 +68,9 @@ public sealed class ExecutableTests : IDisposable
         Xdotool("mousemove 573 428 click 1");
 
         // The poem and the bus play in real time.
-        WaitFor("Tang's scarf over the talk box", () => IsRed(700, 263) && ColorAt(300, 500) is ( < 32, _, > 27), rounds: 4);
+        bool IsLetter(int x) => ColorAt(x, 444) is ( > 150, > 150, > 130);
+        bool IsTalking() => ColorAt(300, 500) is ( < 32, _, > 27) && Enumerable.Range(230, 250).Count(IsLetter) > 15;
+        WaitFor("Tang's scarf over the driver's words", () => IsRed(700, 263) && IsTalking(), rounds: 4);
     }
 
     [Theory]
