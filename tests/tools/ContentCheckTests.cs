@@ -22,6 +22,13 @@ public sealed class ContentCheckTests : EngineTest
           "sceneItems": [{ "id": 9000, "when": "iid*9000*0", "do": "STATES" }] }
         """;
 
+    private const string Road = """
+        { "MapUpdateChacpter1": {
+            "sceneFire": ".", "sceneForst0": ".", "sceneForst1": ".", "sceneTemple": ".", "sceneBk0": ".", "sceneBk1": "." },
+          "children": [
+            { "repeat": ["MapUpdate_L", "MapUpdate_R", "RoleWalk"], "tag": "{item}", "BoxCollider2D": { "size": [1, 1] } }] }
+        """;
+
     private const string CloseUp = """{ "FirstPersonScene": {} }""";
     private const string Words = """["甲", "乙", "A"]""";
 
@@ -44,9 +51,13 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("STEPS", "playAnim*Chest*Shake", "no trigger \"Shake\"")]
     [InlineData("STEPS", "playAnim*Chest*Hide", "no event of that animation continues")]
     [InlineData("STEPS", "playTweenAnim*Chest*dance", "no sequence")]
+    [InlineData("STEPS", "playTweenAnim*Chest*channelCrawl", "the room has no CrawlManager")]
+    [InlineData("STEPS", "playTweenAnim*Chest*MirrorGhost%saveData*true", "always kills")]
+    [InlineData("STEPS", "openMulSelectItem*9001%saveData*true", "an answer ends the stage")]
     [InlineData("STEPS", "playPlayerAnim*dance", "no hero has the clip")]
     [InlineData("STEPS", "playAudio*moo*1*Chest*false", "no AudioClip \"moo\"")]
     [InlineData("STEPS", "cmdBoss*move$3", "the boss takes")]
+    [InlineData("STEPS", "cmdBoss*move$3$dance$1", "the boss has no animation")]
     [InlineData("STEPS", "triggerTeach*40", "no teachContent 40")]
     [InlineData("STEPS", "moveCamera*1*2*3*1*false", "no row in this file returns it")]
     [InlineData("STEPS", "spCMD*SetActive*Board*2*true", "has no child 2")]
@@ -70,6 +81,29 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("NODE", """{ "TalkingBk": {} }""", "needs a Speed")]
     [InlineData("NODE", """{ "name": "boss_1", "GameOverManager": { "overAnims": "." } }""", "boss_N have a gap")]
     [InlineData("NODE", """{ "OverEndManager": { "playerOver": 2 } }""", "no buttons follow")]
+    [InlineData("NODE", """{ "BKChange": {} }""", "only through an OverturnGhost")]
+    [InlineData("NODE", """{ "FrightenManager": {} }""", "without isShake")]
+    [InlineData("NODE", """{ "CrawlManager": { "guaiAtr": "../Chest" } }""", "must continue the stage")]
+    [InlineData("NODE", """{ "LightningManger": {} }""", "no event calls Thunder")]
+    [InlineData("NODE", """{ "RollingDoorManager": {} }""", "needs a Speed")]
+    [InlineData("NODE", Road, "needs two markers")]
+    [InlineData("NODE", Road, "4 levels below")]
+    [InlineData("NODE", """{ "Button": { "click": "AreaTransferManager.TransformToOtherAear(0_90)" } }""", "OriginPos_Trans")]
+    [InlineData("NODE", """{ "BossManager": { "m_Animator": "." }, "Animator": {} }""", "no state \"boss0_idle\"")]
+    [InlineData("Panel.node.json", """{ "AreaTransferManager": {} }""", "a button that closes it")]
+    [InlineData("../src/game/Bell.cs", """const string Peal = "ding"; Node.LoopSound(Peal);""", "no AudioClip \"ding\"")]
+    [InlineData("../src/game/Bell.cs", """Node.PlaySound(isHigh ? "ding" : "dong", 2);""", "no AudioClip \"dong\"")]
+    [InlineData("Scene_0_1.node.json", CloseUp, "no AudioClip \"roleWalk_Snow\"")]
+    [InlineData("Scene_0_1.node.json", CloseUp, "no death refugeKillEnd")]
+    [InlineData("more.tables.json", """{ "offers": { "id": 9001, "tid": 9001, "cost": 1 } }""", "no tool 9001")]
+    [InlineData("more.tables.json", """{ "hintPages": { "id": 1, "name": "a_chest", "desTerm": "iid*9000*0" } }""", "_ch")]
+    [InlineData("more.tables.json", $$"""
+        { "figures": { "id": 9, "name": {{Words}}, "norToolTalks": [["", "甲", "乙", "A"]] } }
+        """, "no Picture \"Npc_9_0\"")]
+    [InlineData("more.tables.json", $$"""
+        { "mapAreas": { "id": 9, "name": {{Words}}, "floor": 1,
+          "rooms": { "id": 9, "name": {{Words}}, "scenes": ["Scene_0_91"] } } }
+        """, "no room 0_91")]
     [InlineData("more.tables.json", """{ "texts": { "9001": ["甲", "乙", "\u0e01"] } }""", "the font lacks")]
     [InlineData("more.tables.json", """{ "talks": [[9001, "", "甲", "乙", "A\\nB"]] }""", "backslashes")]
     [InlineData("more.tables.json", $$"""{ "tools": { "id": 9001, "name": {{Words}}, "des": {{Words}} } }""",

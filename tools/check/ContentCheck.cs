@@ -16,6 +16,7 @@ public static class ContentCheck
         TemplateChecks.Run(catalogue);
         RoomChecks.Run(catalogue);
         FixedIds.Run(catalogue);
+        FixedSounds.Run(catalogue, Path.Combine(content.Root, ".."));
         return [.. catalogue.Findings.Distinct().OrderBy(finding => finding.File, StringComparer.Ordinal)];
     }
 }

@@ -10,7 +10,7 @@ internal static class FixedIds
         [IdPlan.Tang] = new(
             Tools: "1-4 9-11 14-16 31-38",
             Rooms: "0_4 0_5 0_9 0_10",
-            Texts: "10 346 20011-20014 20028 20051-20055 20057 20061-20069 20154 30039-30043",
+            Texts: "10 346 646 1613 20011-20014 20028 20051-20055 20057 20061-20069 20154 30039-30044",
             Pictures: "UI_button_42 UI_button_43 UI_button_46"),
         [IdPlan.Zhao] = new(
             Tools: "5 12 13 19 23 25 1000-1013", Rooms: "0_8 0_11 0_19 0_20 0_28 0_29", Texts: "20078-20082",
@@ -42,6 +42,8 @@ internal static class FixedIds
             Each(needs.Pictures, picture => site.Asset<Picture>(picture));
         }
 
+        if (content.HasBegun(IdPlan.Tang))
+            Screens(SiteOf(IdPlan.World));
         if (!content.HasBegun(IdPlan.Zhao))
             return;
         var battles = SiteOf(IdPlan.Zhao);
@@ -50,6 +52,23 @@ internal static class FixedIds
         Each("1 3", battles.Monster);
         foreach (string arena in ConstPara.battleScene_SceneName.Keys)
             battles.Asset<Template>(arena, "battleScene_*");
+    }
+
+    /// <summary>The opening and the deaths that the code shows by itself.</summary>
+    private static void Screens(Site site)
+    {
+        const int RideHome = 5;
+        var content = site.Content;
+        site.Require(
+            content.Components<Canvas_Main>().Any(ui => ui.Animators.Any(node => node.Name == "GameStart")),
+            "no interface animation \"GameStart\"");
+        site.Require(
+            content.Components<CartoonGohome>().Any(ride => ride.Node.SiblingIndex == RideHome),
+            $"cut-scene {RideHome} must be the ride home");
+        var deaths = content.Components<GameOverManager>().FirstOrDefault();
+        Each("foreword_0 boss_0 monster_0 monster_1 monster_2 monster_3 refugeKillEnd", death =>
+            site.Require(deaths != null && (deaths.ContainsAnim(death) || deaths.ContainsClip(death)), $"no death {death}"));
+        site.Require(deaths?.GetWarningAnim("Warning_1") != null, "no warning Warning_1");
     }
 
     private static void Each(string ids, Action<string> demand) => IdPlan.Expand(ids).ToList().ForEach(demand);

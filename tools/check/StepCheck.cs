@@ -1,11 +1,13 @@
-using System.Text.RegularExpressions;
+using Lanternfall.Battle;
 using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.Tools.Check;
 
 /// <summary>Follows one command list step by step, knowing which room it has reached.</summary>
-internal sealed partial class StepCheck(Site list)
+internal sealed class StepCheck(Site list)
 {
+    private const string NothingContinues = "no event of that animation continues the stage";
+
     private static readonly string[] HeroPuppets = ["sxy_moving", "lmq_moving"];
 
     private static readonly string[] NeverContinuing =
@@ -25,17 +27,21 @@ internal sealed partial class StepCheck(Site list)
     /// <summary>Timed continuations that are under way, each of which can end one waiting step.</summary>
     private int _timers;
 
+    /// <summary>Why no further step will be played; null while the list goes on.</summary>
+    private string? _end;
+
     private Catalogue Content => list.Content;
 
     public void Follow(Fields step)
     {
         _site = list.Within(step.ToString());
+        _site.Require(_end == null, $"is never reached: {_end}");
         switch (step.Word)
         {
             case "talk": _site.Talk(step[1]); break;
             case "gaintool" or "uesTool": _site.Tool(step[1]); break;
             case "gainCostItem": CostItem(step[1]); break;
-            case "openMulSelectItem": _site.Question(step[1]); break;
+            case "openMulSelectItem": Question(step[1]); break;
             case "talkNPC": _site.Figure(step[1]); break;
             case "playAnim": Animation(step[1], step[2]); break;
             case "playUIAnim": InterfaceAnimation(step[1]); break;
@@ -57,7 +63,7 @@ internal sealed partial class StepCheck(Site list)
             case "cmdRole": FigureCommand(step[1], new Fields(step[2], '$')); break;
             case "playSarnetAnim": Clip(Carrying<SarnetAnimator>(step[1]), step[2]); break;
             case "cmdBoss": BossCommand(new Fields(step[1], '$')); break;
-            case "killed": _site.Member<MonsterOver>(step[1]); break;
+            case "killed": Death(step[1]); break;
             case "initSmallGame": SmallGame(step[1], step[2]); break;
             case "triggerTeach": _site.Member<teachContent>(step[1]); break;
             case "gainNote": Note(step[1], step.Bool(2)); break;
@@ -105,27 +111,55 @@ internal sealed partial class StepCheck(Site list)
 
     private void Animation(string name, string trigger)
     {
+        List<AnimatorState> Reached(Node node) => node.Need<Animator>().Reached(trigger);
         var animators =
-            Some(Carrying<Animator>(name), node => Reached(node, trigger).Count > 0, $"\"{name}\" has no trigger \"{trigger}\"");
-        bool continues = animators.Exists(node => Reached(node, trigger).Exists(MayContinue));
+            Some(Carrying<Animator>(name), node => Reached(node).Count > 0, $"\"{name}\" has no trigger \"{trigger}\"");
         if (animators.Count > 0)
-            Continued(continues, "no event of that animation continues the stage");
+            Continued(animators.Exists(node => Reached(node).MayContinue()), NothingContinues);
     }
 
-    private void InterfaceAnimation(string name) => _site.Require(
-        Content.Components<Canvas_Main>().Any(ui => ui.Animators.Any(node => node.Name == name)),
-        $"no interface animation \"{name}\"",
-        _site.Unbegun(IdPlan.World));
+    private void InterfaceAnimation(string name) => Shown(
+        Content.Components<Canvas_Main>().SelectMany(ui => ui.Animators).FirstOrDefault(node => node.Name == name),
+        $"no interface animation \"{name}\"");
 
-    private void CutScene(int index) => _site.Require(
-        Content.Components<CartoonsManager>().Any(holder => (uint)index < holder.Node.Children.Count),
-        $"no cut-scene {index}",
-        _site.Unbegun(IdPlan.World));
+    private void CutScene(int index) => Shown(
+        Content.Components<CartoonsManager>().Select(holder => holder.Node.Children.ElementAtOrDefault(index)).FirstOrDefault(),
+        $"no cut-scene {index}");
+
+    /// <summary>A node that plays when it is shown, and for whose end the stage waits.</summary>
+    private void Shown(Node? node, string whenMissing)
+    {
+        if (!_site.Require(node != null, whenMissing, _site.Unbegun(IdPlan.World)))
+            return;
+        bool isVideo = node!.Tree().SelectMany(each => each.Components).Any(part => part is EndingVideo or SceneItemVideo);
+        Continued(isVideo || node.AllStates().MayContinue(), NothingContinues);
+    }
 
     private void Sequence(string name, string sequence)
     {
-        Carrying<FlumoAnimCtr>(name);
-        _site.Require(FlumoAnimCtr.Knows(sequence), $"no sequence \"{sequence}\"");
+        var handles = Carrying<FlumoAnimCtr>(name);
+        if (FlumoAnimCtr.SetPieceOf(sequence) is not { } piece)
+        {
+            _site.Require(false, $"no sequence \"{sequence}\"");
+            return;
+        }
+        Some(handles, node => node.Root.Tree().Exists(each => each.Get(piece) != null), $"the room has no {piece.Name}");
+        if (piece == typeof(LookMirrorManager))
+            _end = "the ghost in the mirror always kills";
+    }
+
+    private void Question(string id)
+    {
+        _site.Question(id);
+        _end = "an answer ends the stage that asked";
+    }
+
+    private void Death(string number)
+    {
+        _site.Member<MonsterOver>(number);
+        string death = $"{PlayerOver.monster}_{number}";
+        foreach (var deaths in Content.Components<GameOverManager>())
+            _site.Require(deaths.ContainsAnim(death) || deaths.ContainsClip(death), $"no death {death}");
     }
 
     private void Fade(Fields step)
@@ -153,9 +187,13 @@ internal sealed partial class StepCheck(Site list)
             Clip([figure], figure.Need<RoleManager>().rName + "_stand");
     }
 
-    private void BossCommand(Fields command) => _site.Require(
-        command.Word is "idle" or "freeCtr" or "des" || IsWalk(command),
-        "the boss takes idle, move$x$clip$speed, freeCtr or des");
+    private void BossCommand(Fields command)
+    {
+        if (IsWalk(command))
+            _site.Require(BossManager.Animations.Contains(command[2]), $"the boss has no animation \"{command[2]}\"");
+        else
+            _site.Require(command.Word is "idle" or "freeCtr" or "des", "the boss takes idle, move$x$clip$speed, freeCtr or des");
+    }
 
     private void SmallGame(string kind, string id)
     {
@@ -200,29 +238,4 @@ internal sealed partial class StepCheck(Site list)
 
     private static bool IsWalk(Fields command) => command is { Word: "move", Count: 4 }
         && float.TryParse(command[1], out _) && float.TryParse(command[3], out float speed) && speed > 0;
-
-    /// <summary>The states that a trigger can lead to, and those that follow them by themselves.</summary>
-    private static List<AnimatorState> Reached(Node node, string trigger)
-    {
-        var animator = node.Need<Animator>();
-        var reached = new List<AnimatorState>();
-        if ((animator.Controller?.States ?? animator.States)?.ByName is not { } states)
-            return reached;
-        foreach (string? first in states.Values.Select(state => state.On.GetValueOrDefault(trigger)).Append(trigger))
-        {
-            string? name = first;
-            while (name != null && states.TryGetValue(name, out var state) && !reached.Contains(state))
-            {
-                reached.Add(state);
-                name = state.Next;
-            }
-        }
-        return reached;
-    }
-
-    // Any call into code may continue the stage; only these are known not to.
-    private static bool MayContinue(AnimatorState state) => state.Events.Values.Any(call => !IdleCall().IsMatch(call));
-
-    [GeneratedRegex(@"\b(playAudioClip|PlayAudio|AudioSource\.\w+|AnimEnd|des|desSelf|SubtitleEnd)\b|SetActive\(false\)")]
-    private static partial Regex IdleCall();
 }

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Lanternfall.Battle;
 
 namespace Lanternfall.Tools.Check;
 
@@ -13,12 +14,18 @@ internal static partial class TemplateChecks
         foreach (var (template, asset) in content.Templates)
         {
             var site = new Site(content, asset.Source, template.Name);
-            foreach (Match call in CallWithId().Matches(Encoding.UTF8.GetString(asset.Entry.ReadPayload())))
+            string written = Encoding.UTF8.GetString(asset.Entry.ReadPayload());
+            site.Require(
+                template.Model.Get<AreaTransferManager>() == null || written.Contains("AreaTransferManager.Close"),
+                "the transfer panel needs a button that closes it");
+            foreach (Match call in CallWithId().Matches(written))
             {
                 if (call.Groups["row"].Success)
                     site.Row(call.Groups["row"].Value);
                 else if (call.Groups["room"].Success)
                     site.Room(call.Groups["room"].Value);
+                else if (call.Groups["stop"].Success)
+                    TransferStop(site, call.Groups["stop"].Value);
                 else
                     site.Asset<AudioClip>(call.Groups["clip"].Value);
             }
@@ -38,8 +45,28 @@ internal static partial class TemplateChecks
             case TalkingBk box: site.Require(box.Speed >= 1, "the talk box needs a Speed, in characters a second"); break;
             case GameOverManager deaths: Deaths(site, deaths); break;
             case OverEndManager end: site.Require((int)end.playerOver is 0 or 4 or 5, "no buttons follow this playerOver"); break;
+            case PlayerManager hero: Hero(site, hero); break;
+            case BossManager boss: Boss(site, boss); break;
+            default: SetPieceChecks.Check(site, component); break;
         }
     }
+
+    private static void TransferStop(Site site, string id)
+    {
+        if (site.Room(id) is { } room)
+            site.Require(room.Tree().Exists(node => node.Name == "OriginPos_Trans"), $"room {id} has no \"OriginPos_Trans\"");
+    }
+
+    /// <summary>The mask is worn in either of a hero's puppets.</summary>
+    private static void Hero(Site site, PlayerManager hero)
+    {
+        string[] masked = [HeroClips.MaskStand, HeroClips.MaskWalk, HeroClips.MaskOn, HeroClips.MaskOff];
+        foreach (var puppet in hero.sarnetData_sxy.Concat(hero.sarnetData_lmq).OfType<SkeletonData>())
+            Array.ForEach(masked, clip => site.Require(puppet.ClipNames.Contains(clip), $"{puppet.Name} has no clip \"{clip}\""));
+    }
+
+    private static void Boss(Site site, BossManager boss) => Array.ForEach(
+        BossManager.Animations, state => site.Require(boss.m_Animator.Reached(state).Count > 0, $"no state \"{state}\""));
 
     private static void Point(Site site, InteractPoint point)
     {
@@ -71,6 +98,6 @@ internal static partial class TemplateChecks
     }
 
     [GeneratedRegex(@"(TriggerInteractivePoint|triggerInteractPoint|\.Leave)\((?<row>\d+)|\.LoadScene\((?<room>\d+_\d+)"
-        + @"|\.(playAudioClip|PlayAudio)\((?<clip>\w+)\)")]
+        + @"|\.TransformToOtherAear\((Scene_)?(?<stop>\d+_\d+)|\.(playAudioClip|PlayAudio)\((?<clip>\w+)\)")]
     private static partial Regex CallWithId();
 }

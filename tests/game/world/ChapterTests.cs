@@ -82,4 +82,17 @@ public sealed class ChapterTests : WorldTest
         Assert.NotNull(World.Scene);
         Assert.True(second.IsDestroyed);
     }
+
+    [Fact]
+    public void TheGhostFlashFollowsTheDeadLampsLineAndEndsWithTheGame()
+    {
+        Begin("2_90 role lmq save.shehunLightCurentPower 1");
+        Row("287", "delay*0.2");
+        StepUntil(() => Scene.Find("Talisman") != null);
+        World.BackToMainMeau();
+        StepSeconds(60);
+
+        Assert.Null(Scene.Find("Talisman"));
+        Assert.Equal(0, TimesLogged("你死了"));
+    }
 }

@@ -85,4 +85,13 @@ public sealed class ClockTests : WorldTest
         Step(185);
         Assert.Equal(1, Playing());
     }
+
+    [Fact]
+    public void TheLampDoesNotBurnOnInTheNextGame()
+    {
+        Begin("2_90 role lmq");
+        Assert.True(World.sheHunLightIsOn);
+        World.BackToMainMeau();
+        Assert.False(World.sheHunLightIsOn);
+    }
 }

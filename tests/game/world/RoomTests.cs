@@ -82,4 +82,51 @@ public sealed class RoomTests : WorldTest
         role.PlayCmd("move$3");
         Assert.Single(TakeFaults());
     }
+
+    [Theory]
+    [InlineData("lmq", true)]
+    [InlineData("sxy", false)]
+    public void OnlyZhaoMarksTheRoomsThatHeEntersOnTheMap(string role, bool marks)
+    {
+        Begin($"0_99 role {role}");
+        string room = DataManager.Instance.getMapRoomIDBySceneName("Scene_0_90");
+        Hero.canNotIntoRoomIDs_lmq.Add(room);
+        foreach (string id in (string[])["0_90", "0_90", "0_99"])
+            World.LoadScene(id, ConstPara.SceneType.hor, false);
+
+        Assert.Equal(marks ? [room] : [], Hero.entryedRoomIDs_lmq);
+        Assert.Equal(marks ? [] : [room], Hero.canNotIntoRoomIDs_lmq);
+    }
+
+    [Fact]
+    public void ASaveBringsBackItsWeatherFilterAndMusic()
+    {
+        Begin("2_96 chapter 0");
+        Row("1", "changeWeather*1*0.5%changeCamEffect*1%changeBGM*Ambient_6%saveData*true");
+        World.additiveTriggerInteractivePoint("1");
+        World.ReStartGame();
+        Step(2);
+
+        Assert.Equal((WeatherManager.weatherType.snow, "1"), (WeatherManager.instance.wType, Save.camEffect));
+        Assert.Equal("Ambient_6", Camera.Main!.Node.FindSound("BGM")?.Clip?.Name);
+    }
+
+    [Fact]
+    public void ACloseUpsOwnButtonsWinAGameAndLeadToAPlaceInAnotherRoom()
+    {
+        Begin("0_99 overlay 0_92");
+        var stairs = Build("""{ "StaircaseManager": { "game": 8 }, "children": [{ "name": "CandlePowers" }] }""");
+        var room = World.TopRoom!.Need<FirstPersonScene>();
+        Assert.False(stairs.Child("CandlePowers").IsActive);
+
+        room.quickFinishGame(8);
+        stairs.SetActive(false);
+        stairs.SetActive(true);
+        Assert.True(stairs.Child("CandlePowers").IsActive);
+
+        room.SetPlayerPos("From_0_90");
+        room.LoadScene("0_91");
+        StepSeconds(1);
+        Assert.Equal(("Scene_0_91", -20), (World.SceneName, World.Player!.Position.X));
+    }
 }

@@ -97,4 +97,48 @@ public sealed class ToolTests : WorldTest
         Save.watchedADs[ConstPara.adAwardType.noteDetail].Add("page3");
         Assert.Equal(["page2", "page3", "page4"], Book());
     }
+
+    [Fact]
+    public void ASceneItemIsGainedOnlyWithTheToolInHand()
+    {
+        Begin("2_96 chapter 0");
+        Tool("7");
+        World.ExchangeItem("7", "902101");
+        Assert.Equal(1, TimesLogged("查无此道具"));
+
+        World.GainTool("7");
+        World.ExchangeItem("7", "902101");
+        Assert.Equal(["7", "902101"], Hero.hasTools);
+
+        object[]? heard = null;
+        World.useItemDelegate += args => heard = args;
+        World.trueUseItem("7", World.Scene!);
+        Assert.Equal(["7", World.Scene!], heard);
+    }
+
+    [Theory]
+    [InlineData(true, "UI_note_9_mob")]
+    [InlineData(false, "UI_note_9")]
+    public void APageJoinsTheNotebookOnce(bool isPerPlatform, string page)
+    {
+        Restart(RunningPlatform.Android);
+        Begin("0_99");
+        World.noteImage.RemoveAll(picture => picture.Name == page);
+        World.GainNote("9", isPerPlatform);
+        World.noteImage.Add(Picture.Create(page, 1, 1));
+        World.GainNote("9", isPerPlatform);
+        World.GainNote("9", isPerPlatform);
+
+        Assert.Equal([page], Hero.gainedNotePages);
+        Assert.Equal((1, 1), (TimesLogged("查无此笔记" + page), TimesLogged("已获得过此笔记" + page)));
+    }
+
+    [Theory]
+    [InlineData("3_99", "Npc_7_0")]
+    [InlineData("3_99 did 426", "Npc_7_1")]
+    public void TheSeamstressChangesHerBackdrop(string save, string backdrop)
+    {
+        Begin(save);
+        Assert.Equal(backdrop, World.getNpcBkByID("7")?.Name);
+    }
 }

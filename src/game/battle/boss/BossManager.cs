@@ -11,6 +11,8 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
     /// <summary>The states of his animator.</summary>
     public const string Gliding = "boss0_idle", Lost = "boss0_lost", Found = "boss0_find";
 
+    public static readonly string[] Animations = [Gliding, Lost, Found];
+
     private const string LastChapter = "4";
     private const float LastChapterSight = 100, LastChapterSpeed = 1.6f, StayAfterLeaving = 90;
     private const float ShortestRest = 2, LongestRest = 4, RefugeSearchSeconds = 5;
@@ -108,7 +110,7 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
 
     public void setBossAnim(string? name)
     {
-        if (name is not (Gliding or Lost or Found) || m_Animator.State == name)
+        if (name == null || !Animations.Contains(name) || m_Animator.State == name)
             return;
         m_Animator.Trigger(name);
         if (name == Found)
