@@ -16,8 +16,9 @@ public sealed class TravelTests : WorldTest
         Begin($"3_99 role lmq chapter {chapter}");
         Dice.Seed(Enumerable.Range(0, 999).First(seed => new Random(seed).Next(0, 13) == 4));
         AreaTransferManager.instance.TransformToOtherAear("3_96");
-        StepUntil(() => PlayerManager.instance.Node.Position.X == 7 || PlayerManager.instance.Node.Position.Y == 0.8f);
+        StepUntil(() => World.SceneName != "Scene_3_99");
 
+        Assert.Equal(new Vector3(astray ? 0 : 7, 0, 0), PlayerManager.instance.Node.Position);
         Assert.Equal(astray, Save.BGM == "Ambient_8");
         Assert.Equal(astray, Save.playerSkin.GetValueOrDefault(ConstPara.controlRole.lmq) == "role1skin1");
         Assert.Equal(astray, World.SceneName != "Scene_3_96");
@@ -65,5 +66,62 @@ public sealed class TravelTests : WorldTest
         Step();
         map.MapChange();
         Assert.Equal(7.9f, map.MapSize, 0.001f);
+    }
+
+    [Fact]
+    public void AnUnknownQuestionIsPassedOverAndAMalformedAnswerStillCounts()
+    {
+        Begin("3_99 role lmq");
+        Row("1", "openMulSelectItem*404%openMulSelectItem*906210");
+        Row("2", "delay*100");
+        World.additiveTriggerInteractivePoint("1");
+        var answer = Scene.FindFirst<Answer>()!;
+        answer.Pair = new("", "2%tag%perhaps");
+        answer.AnswerListener();
+
+        Assert.Equal(2, TakeFaults().Count);
+        Assert.Equal("2", StageManager.instance.stage?.id);
+        Assert.Contains("tag", Hero.finishedMulSelected);
+    }
+
+    [Fact]
+    public void AToolThatIsGoneIsNoLongerOfferedToAFigure()
+    {
+        Begin("3_99 role lmq tools 25");
+        var dialogue = DialogueManager.instance;
+        var panel = dialogue.ShowPanel.Need<DialogueShow>();
+        dialogue.NPCDialogue("906");
+        dialogue.ShowDown();
+        StepUntil(() => panel.Tid == "25");
+        panel.ReturnDown();
+        Hero.hasTools.Clear();
+        dialogue.ShowDown();
+        panel.ShowProps();
+
+        Assert.Equal(("", "", false), (panel.Tid, panel.Tname.Content, StageManager.IsPlaying));
+    }
+
+    [Fact]
+    public void ASignShownTwiceStillSelectsOnceAClick()
+    {
+        Begin("1_99 role lmq overlay 1_50");
+        var sign = Scene.FindFirst<TransformPai>()!;
+        StepSeconds(2.1f);
+        sign.Enabled = false;
+        sign.Enabled = true;
+        StepSeconds(2.1f);
+        sign.mulTransRoot.Children[0].Need<Button>().Click.Raise();
+
+        Assert.Single(Scene.FindAll<AudioSource>(), source => source.Clip?.Name == "gemCharge");
+    }
+
+    [Fact]
+    public void EveryChartedRoomHasItsPlaceOnTheMap()
+    {
+        Begin("0_90 role lmq");
+        MapManager.instance.OpengMap();
+
+        var charted = DataManager.Instance.MapBasicConfig.Values.SelectMany(area => area.rnames.Keys);
+        Assert.Equal(charted.Order(), MapManager.instance.RoomToModle.Keys.Order());
     }
 }

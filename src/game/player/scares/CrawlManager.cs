@@ -8,7 +8,7 @@ public sealed class CrawlManager : SceneWide<CrawlManager>
     /// <summary>The picture that moves and grows.</summary>
     public Node Channel = null!;
 
-    /// <summary>What waits at the end, if anything. Its state "show" must call <see cref="CrawlEnd"/> and continue the stage.</summary>
+    /// <summary>What may wait at the end. Its state "show" must call <see cref="CrawlEnd"/> and continue the stage.</summary>
     public Animator? guaiAtr;
 
     /// <summary>The channel's final scale, and its growth a second.</summary>

@@ -1,6 +1,6 @@
 namespace Lanternfall.Player;
 
-/// <summary>One of five ghostly hands, "hand_0" to "hand_4". Animation events pick its moves, and each move ends by hiding it.</summary>
+/// <summary>One of five ghostly hands, "hand_0" to "hand_4". Animation events pick its moves; each ends by hiding it.</summary>
 public sealed partial class HandAnimator : Component
 {
     /// <summary>How far behind the picture a withdrawn hand is.</summary>

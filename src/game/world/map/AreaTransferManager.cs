@@ -7,13 +7,15 @@ public sealed class AreaTransferManager : SceneWide<AreaTransferManager>
     private const string AstrayChapter = "3", AstrayMusic = "Ambient_8", AstraySkin = "role1skin1";
     private const string ArrivalPoint = "OriginPos_Trans";
     private static readonly string[] AstrayRooms = ["3_17", "3_18"];
-    private static readonly Vector3 MiddleOfRoom = new(0, 0.8f, 0);
 
     /// <summary>The parent of the destinations' buttons.</summary>
     public Node btnRoot = null!;
 
     /// <summary>The visible part.</summary>
     public Node content = null!;
+
+    /// <summary>Where the hero is set down when he goes astray, or the room has no arrival point.</summary>
+    public Vector3 MiddleOfRoom = new(0, 0.8f, 0);
 
     /// <summary>The panel is open, and the hero takes no input.</summary>
     [NotContent] public bool isOpenContent;

@@ -15,20 +15,18 @@ public sealed class CameraBounce
         if (!goesOn())
             return;
         Jolt(Dice.Range(-range, range), Dice.Range(shortestSwing, longestSwing));
-        Swing?.Then(() => Start(range, longestSwing, goesOn, shortestSwing));
+        Swing!.Then(() => Start(range, longestSwing, goesOn, shortestSwing));
     }
 
     /// <summary>One swing to that height above the resting one, and back.</summary>
     public void Jolt(float height, float seconds)
     {
-        if (_camera == null && Camera.Main is { } main)
-            (_camera, _restHeight) = (main.Node, main.Node.LocalPosition.Y);
         Swing?.Kill();
-        Swing = _camera?.MoveLocalYTo(_restHeight + height, seconds).BackAndForth();
+        Swing = TakeCamera().MoveLocalYTo(_restHeight + height, seconds).BackAndForth();
     }
 
     /// <summary>Draws the camera to its resting height while the swings go on.</summary>
-    public Tween Settle(float seconds) => _camera!.MoveLocalYTo(_restHeight, seconds).Linear();
+    public Tween Settle(float seconds) => TakeCamera().MoveLocalYTo(_restHeight, seconds).Linear();
 
     public void Stop()
     {
@@ -36,5 +34,12 @@ public sealed class CameraBounce
         if (_camera.Exists())
             _camera.LocalPosition = _camera.LocalPosition with { Y = _restHeight };
         (_camera, Swing) = (null, null);
+    }
+
+    private Node TakeCamera()
+    {
+        if (_camera == null)
+            (_camera, _restHeight) = (Camera.Main!.Node, Camera.Main.Node.LocalPosition.Y);
+        return _camera;
     }
 }
