@@ -50,6 +50,9 @@ internal static class TableChecks
     {
         site.Asset<Picture>(row.Text("imageName"));
         row.Column("useTerms", "term").ForEach(site.Terms);
+        site.Require(
+            row.Int("type") != (int)ConstPara.ToolType.canUse || row.Text("usePrompt") != "",
+            "a usable tool needs a usePrompt, or the hint on its use is an empty page");
         if (row.Text("relatedToolID") is not "" and var related)
             site.Tool(related);
     }
