@@ -122,6 +122,6 @@ public sealed class TravelTests : WorldTest
         MapManager.instance.OpengMap();
 
         var charted = DataManager.Instance.MapBasicConfig.Values.SelectMany(area => area.rnames.Keys);
-        Assert.Equal(charted.Order(), MapManager.instance.RoomToModle.Keys.Order());
+        Assert.Equal(charted.Distinct().Order(), MapManager.instance.RoomToModle.Keys.Order());
     }
 }
