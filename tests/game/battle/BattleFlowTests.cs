@@ -2,6 +2,7 @@ using Lanternfall.Battle;
 using Lanternfall.Data;
 using Lanternfall.Player;
 using Lanternfall.Tests.World;
+using Lanternfall.World;
 
 namespace Lanternfall.Tests.Battle;
 
@@ -126,6 +127,62 @@ public sealed class BattleFlowTests : WorldTest
         Assert.Equal(MonsterManager.MonsterState.catchPlayer, moth.state);
         StepSeconds(20);
         Assert.Equal(ConstPara.GameMode.explore, Save.gameMode);
+    }
+
+    [Fact]
+    public void TheReturnClosesAnyCloseUp()
+    {
+        Fight("1002:1");
+        World.LoadScene("0_92", ConstPara.SceneType.firstPerson, true);
+
+        Battle.runBattle();
+        StepSeconds(1.7f);
+
+        Assert.Equal((World.Scene, ConstPara.SceneType.hor), (World.TopRoom, Save.sceneType));
+        Assert.Empty(Scene.FindAll<FirstPersonScene>(includeInactive: true));
+    }
+
+    [Fact]
+    public void ACloseUpThatOpensDuringTheFadeCallsTheBattleOff()
+    {
+        Begin("0_16 role lmq");
+        StepUntil(() => BattleManager.IsOn);
+
+        World.LoadScene("0_92", ConstPara.SceneType.firstPerson, true);
+        StepSeconds(1);
+
+        Assert.False(BattleManager.IsOn);
+        Assert.Null(ThreeMatchGameManager.Current);
+    }
+
+    [Fact]
+    public void AnyOrderMayBeFulfilledWhenTheyNeedNotGoFromLeftToRight()
+    {
+        Fight("1002:1");
+        var board = ThreeMatchGameManager.instance.battleHUD;
+        var (orders, soul) = (board.OpenOrders.ToList(), board.Souls.First());
+        orders.ForEach(order => (order.type, order.SoulType) = (order == orders[2] ? 0 : 1, soul.attackType));
+
+        Assert.Null(board.SetOrder([soul]));
+        board.FromLToR = false;
+        Assert.Same(orders[2], board.SetOrder([soul]));
+    }
+
+    [Fact]
+    public void APushBreaksTheWindUpAndArmourCanStopAWholeHit()
+    {
+        Fight("1002:1");
+        var mother = Scene.FindFirst<GameMonster>()!;
+        mother.readAtkCommand();
+        Assert.NotNull(mother.prepareUseSkillCor);
+
+        mother.MonsterRepel(5);
+        Assert.True(mother.prepareUseSkillCor == null && mother.cdTimes.Count == 0);
+        Assert.False(Scene.FindFirst<MonsterUI>()!.Charge.Node.ActiveSelf);
+
+        Hero.shd_lmq.holders["0"].atk = 1;
+        Battle.playerAtk("1002");
+        Assert.Equal((150, 0), (mother.Monster.hp.getValue(), BattleItems.Count("1002")));
     }
 
     /// <summary>Lets the Moth Mother draw Zhao into the arena.</summary>

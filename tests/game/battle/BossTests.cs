@@ -85,5 +85,56 @@ public sealed class BossTests : WorldTest
         Assert.False(view.ReturnBut.ActiveSelf);
     }
 
+    [Fact]
+    public void HisEffectsAreFoundByName()
+    {
+        Begin("1_90 role lmq");
+        World.UpdateBoss(15, BossManager.EyeHeight, 0, true, true, 0);
+        var smoke = Boss.effectsList.Child("ShowUp");
+        Assert.True(smoke.ActiveSelf);
+
+        Boss.desEffect("ShowUp");
+        Boss.playEffect("Thunder");
+
+        Assert.Equal((false, 1), (smoke.ActiveSelf, TimesLogged("查无此特效")));
+    }
+
+    [Fact]
+    public void ATrapWithoutAttacksSpringsAndDoesNothing()
+    {
+        Begin("3_90 role lmq");
+        var trap = Scene.Instantiate(Assets.Load<Template>("Trap"), World.Scene).Need<Trap>();
+        trap.atkRoot.DestroyChildrenNow();
+
+        trap.TrapTrigger();
+        trap.setTrapEffect("true");
+
+        Assert.False(trap.checkBox.Need<BoxCollider2D>().Enabled);
+    }
+
+    [Fact]
+    public void OnPhonesALitTowerDrivesANewBossOffWithOnePress()
+    {
+        Restart(RunningPlatform.Android);
+        Begin("3_90 role lmq");
+        var (tower, hero) = (Scene.FindFirst<LightingTower>()!, PlayerManager.instance);
+        foreach (int presses in (int[])[12, 1])
+        {
+            hero.Node.Position = hero.Node.Position with { X = -10 };
+            Step(2);
+            hero.eofTime = 60;
+            World.UpdateBoss(15, BossManager.EyeHeight, 0, true, true, 0);
+            hero.Node.Position = hero.Node.Position with { X = 0 };
+            Step(2);
+            for (int press = 0; press < presses; press++)
+            {
+                Assert.True(Save.isShowBoss && tower.Control.Interactable);
+                tower.Control.Click.Raise();
+                StepSeconds(1.1f);
+            }
+            Assert.False(Save.isShowBoss || tower.Control.Interactable);
+        }
+    }
+
     private static Node MonsterOf(Node room) => room.GetInChildren<MonsterManager>()!.Node;
 }

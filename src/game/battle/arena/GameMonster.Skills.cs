@@ -13,8 +13,6 @@ public sealed partial class GameMonster
     /// <summary>The running wind-up.</summary>
     [NotContent] public Routine? prepareUseSkillCor;
 
-    private static bool IsInBattle => Records.HasGame && Records.Save.gameMode == ConstPara.GameMode.battle;
-
     /// <summary>Uses the first skill that is ready and reaches the hero.</summary>
     public void readAtkCommand()
     {
@@ -60,7 +58,7 @@ public sealed partial class GameMonster
 
     public void autoCalPlayTime()
     {
-        if (!IsInBattle)
+        if (!BattleManager.IsOn)
             return;
         foreach (var (skill, seconds) in cdTimes)
         {

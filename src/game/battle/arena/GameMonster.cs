@@ -125,7 +125,7 @@ public sealed partial class GameMonster : Component
     {
         if (Monster.hp.getValue() <= 0)
             return;
-        if (IsInBattle && Arena.Player.Exists() && commonCD.getValue() <= 0 && !isDie)
+        if (BattleManager.IsOn && Arena.Player.Exists() && commonCD.getValue() <= 0 && !isDie)
             readAtkCommand();
         if (!isCut || (CutTime -= Time.Delta) > 0)
             return;

@@ -7,12 +7,15 @@ public sealed class BattlePrimer : Component
     /// <summary>Seconds before it opens: the arena has to fade in first.</summary>
     public float Delay;
 
+    /// <summary>A counter event may be running when it opens.</summary>
+    private float _timeScale = 1;
+
     public static bool IsDue => Records.Player.killedMonsters.Count + Records.Player.defeatMonsters.Count == 0;
 
     public void Close()
     {
         Page.SetActive(false);
-        Time.Scale = 1;
+        Time.Scale = _timeScale;
     }
 
     protected override void OnStart()
@@ -32,6 +35,6 @@ public sealed class BattlePrimer : Component
         if (BattleManager.instance.isBattleOver)
             return;
         Page.SetActive(true);
-        Time.Scale = 0;
+        (_timeScale, Time.Scale) = (Time.Scale, 0);
     }
 }

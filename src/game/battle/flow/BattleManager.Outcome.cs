@@ -116,14 +116,18 @@ public sealed partial class BattleManager
         AudioManager.instance.PauseBGM(true);
         ShowMap(true);
         if (Records.Save.extendSceneIDs.Count > 0)
-        {
-            Records.Save.extendSceneIDs.Clear();
-            foreach (var closeUp in Scene.FindAll<FirstPersonScene>(includeInactive: true))
-                closeUp.Node.Destroy();
-        }
+            CloseOverlays();
         DropStage();
-        PlayerManager.instance.playerStopCtl(true);
+        GiveControlBack();
         battleOverDelegate?.Invoke([targetMonsters!.id, isWin]);
+    }
+
+    private static void CloseOverlays()
+    {
+        foreach (var closeUp in Scene.FindAll<FirstPersonScene>(includeInactive: true))
+            closeUp.desExtend(needDes: true);
+        Records.Save.extendSceneIDs.Clear();
+        Records.Save.sceneType = SceneType.hor;
     }
 
     private void recoverCostedItems()

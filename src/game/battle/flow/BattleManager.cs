@@ -22,6 +22,9 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
     [NotContent] public bool isBattleOver = true;
     [NotContent] public bool isWin;
 
+    /// <summary>From a monster's strike until the arena has been taken down.</summary>
+    public static bool IsOn => Records.HasGame && Records.Save.gameMode == GameMode.battle;
+
     private static bool IsZhaoPlayed => Records.Player.cRole == controlRole.lmq;
 
     private static ThreeMatchGameManager Arena => ThreeMatchGameManager.instance;
@@ -46,6 +49,7 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
         isBattleOver = isWin = false;
         AudioManager.instance.PauseBGM(false);
         DropStage();
+        ClearScreen();
 
         if (ArenaFor(MainManager.instance.Scene!.Name) is { } template)
             OpenArena(template);
@@ -69,7 +73,28 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
 
     protected override void OnFrame() => playerSkillCDCount();
 
-    private static void DropStage() => StageManager.instance.stage = null;
+    /// <summary>The row is not counted as played, so it can be started again.</summary>
+    private static void DropStage()
+    {
+        if (!StageManager.IsPlaying)
+            return;
+        StageManager.instance.desInit();
+        AudioManager.instance.setBgmVolum(false);
+    }
+
+    /// <summary>Closes whatever the player was reading when the monster struck, so that nothing covers the arena.</summary>
+    private static void ClearScreen()
+    {
+        Canvas_Main.instance.CloseGamePanels();
+        Canvas_Main.instance.IconBar.SetActive(true);
+        MapManager.Current?.Hide();
+    }
+
+    private static void GiveControlBack()
+    {
+        PlayerManager.instance.playerStopCtl(true);
+        Canvas_Main.instance.UpdateGameUI_Moblie(true);
+    }
 
     private static void ShowMap(bool shown)
     {
@@ -101,6 +126,6 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
         isBattleOver = true;
         Records.Save.gameMode = GameMode.explore;
         AudioManager.instance.PauseBGM(true);
-        PlayerManager.instance.playerStopCtl(true);
+        GiveControlBack();
     }
 }

@@ -16,6 +16,8 @@ public sealed class Monster : Component, ITrigger2D
     private bool isInited;
     /// <summary>The hero is in the attack area, and this entry has been judged.</summary>
     private bool isAtking;
+    /// <summary>It has struck, and the screen is fading to the battle.</summary>
+    private bool _isBattleDue;
 
     private MonsterManager Behaviour => Node.GetInParents<MonsterManager>()!;
 
@@ -50,12 +52,14 @@ public sealed class Monster : Component, ITrigger2D
         ScreenFade.In();
         Records.Save.gameMode = GameMode.battle;
         Camera.Main?.Node.PlaySound("startBattle");
+        PlayerManager.instance.playerStopCtl(false);
+        _isBattleDue = true;
         Run(waitInitScene());
     }
 
     public void OnTriggerEnter(Collider2D other)
     {
-        if (other.Node.Tag != "Player" || isAtking || Records.Save.gameMode == GameMode.battle)
+        if (other.Node.Tag != "Player" || isAtking || BattleManager.IsOn)
             return;
         isAtking = true;
         var hero = PlayerManager.instance;
@@ -83,6 +87,16 @@ public sealed class Monster : Component, ITrigger2D
         setMapShow();
     }
 
+    protected override void OnDisable()
+    {
+        // A door or a close-up that was already opening has taken the hero away during the fade.
+        if (!_isBattleDue || !Records.HasGame)
+            return;
+        _isBattleDue = false;
+        Records.Save.gameMode = GameMode.explore;
+        ScreenFade.Out();
+    }
+
     private static IEnumerator<Wait> waitFadeOut()
     {
         yield return Wait.Seconds(DarkSeconds);
@@ -93,6 +107,7 @@ public sealed class Monster : Component, ITrigger2D
     {
         yield return Wait.Seconds(ConstPara.instance.FadeTime);
 
+        _isBattleDue = false;
         // On the world, because the battle hides this room.
         MainManager.instance.Run(waitFadeOut());
         BattleManager.instance.startBattle(new() { [id] = this });

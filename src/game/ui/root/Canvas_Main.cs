@@ -61,7 +61,7 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
     protected override void OnFrame()
     {
         CountSmallGameTime();
-        if (Input.WasPressed(Key.B) && Records.HasGame)
+        if (Input.WasPressed(Key.B) && Records.HasGame && !BattleManager.IsOn)
             ToggleBackPack();
     }
 
@@ -78,7 +78,7 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
             PrepareHud();
     }
 
-    /// <summary>A game can end under any of these, and neither the title nor the next game must find them open.</summary>
+    /// <summary>A game can end, or a battle begin, under any of these; what follows must not find them open.</summary>
     public void CloseGamePanels()
     {
         ToolUIManager.Current?.desBagUI();

@@ -121,7 +121,7 @@ public sealed partial class MapManager : SceneWide<MapManager>
 
     protected override void OnFrame()
     {
-        if (App.IsWindows && Input.WasPressed(Key.M) && HeroHasMap)
+        if (App.IsWindows && Input.WasPressed(Key.M) && HeroHasMap && !BattleManager.IsOn)
             OpengMap();
         if (!isOpen || !FullMap.IsActive)
             return;

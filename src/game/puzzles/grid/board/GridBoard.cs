@@ -9,9 +9,10 @@ public sealed class GridBoard
     private static readonly Color ClosedExit = new(1, 0.92f, 0.016f);
 
     private BoardPlan _plan;
+    private GridCell?[,] m_grids = new GridCell?[0, 0];
 
     /// <summary>By column from the left, then by row from the bottom.</summary>
-    public GridCell?[,] Cells { get; private set; } = new GridCell?[0, 0];
+    public GridCell?[,] MeshGridData => m_grids;
 
     public Vector2 CellSize { get; private set; }
 
@@ -24,8 +25,8 @@ public sealed class GridBoard
 
     /// <summary>Null off the board.</summary>
     public GridCell? this[Vector2 cell] =>
-        cell.X >= 0 && cell.Y >= 0 && cell.X < Cells.GetLength(0) && cell.Y < Cells.GetLength(1)
-            ? Cells[(int)cell.X, (int)cell.Y]
+        cell.X >= 0 && cell.Y >= 0 && cell.X < m_grids.GetLength(0) && cell.Y < m_grids.GetLength(1)
+            ? m_grids[(int)cell.X, (int)cell.Y]
             : null;
 
     public static bool IsSameCell(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < SameCellSquared;
@@ -55,7 +56,7 @@ public sealed class GridBoard
             return false;
         ClearMesh();
         Measure(plan);
-        Cells = new GridCell?[Columns + ExitColumns, Rows];
+        m_grids = new GridCell?[Columns + ExitColumns, Rows];
         foreach (var cell in Area(Vector2.Zero, Columns, Rows))
             CreateGrid((int)cell.X, (int)cell.Y);
         return true;
@@ -63,16 +64,16 @@ public sealed class GridBoard
 
     public void ClearMesh()
     {
-        foreach (var cell in Cells)
+        foreach (var cell in m_grids)
             cell?.Node.Destroy();
-        Array.Clear(Cells);
+        Array.Clear(m_grids);
     }
 
     public GridCell CreateGrid(int x, int y)
     {
         var cell = Spawn(_plan.Cell, _plan.Parent, new Vector2(x, y)).Need<GridCell>();
         cell.isHinder = false;
-        return Cells[x, y] = cell;
+        return m_grids[x, y] = cell;
     }
 
     /// <summary>Adds the exit columns, closed but for one row, and lists the open cells.</summary>
@@ -125,7 +126,7 @@ public sealed class GridBoard
 
     public void HideCells()
     {
-        foreach (var cell in Cells)
+        foreach (var cell in m_grids)
             cell?.Tint(Color.White.WithAlpha(0));
     }
 

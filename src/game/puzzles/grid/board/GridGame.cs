@@ -12,7 +12,7 @@ public abstract class GridGame<T> : SmallGame<T>, IGridGame where T : GridGame<T
 
     public Button? Reset => ResetBut;
 
-    public GridCell?[,] MeshGridData => Board.Cells;
+    public GridCell?[,] MeshGridData => Board.MeshGridData;
 
     /// <summary>The board for the present level or stage.</summary>
     protected abstract BoardPlan Plan { get; }

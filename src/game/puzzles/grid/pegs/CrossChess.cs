@@ -11,6 +11,8 @@ public sealed class CrossChess : GridBlock
     /// <summary>Its cell.</summary>
     [NotContent]
     public Vector2 crossRange;
+    /// <summary>Nothing reads it: the landing marker knows which cell is jumped.</summary>
+    [NotContent] public Vector2 strideRange;
 
     /// <summary>Selects it.</summary>
     public void Checked()

@@ -13,6 +13,10 @@ public sealed partial class CrossChessManager : GridGame<CrossChessManager>
     [NotContent]
     public bool title_0, title_1, title_2;
 
+    /// <summary>Nothing reads these two: pegs are tapped, not dragged.</summary>
+    [NotContent] public Node? hitObj;
+    [NotContent] public Vector2 InputStartPOS;
+
     /// <summary>A peg is in the air.</summary>
     public bool isMove => _jump is { IsAlive: true };
 
