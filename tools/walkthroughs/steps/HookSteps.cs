@@ -16,7 +16,7 @@ public sealed class HookSteps : Vocabulary
         return stale.Count == 0;
     }
 
-    /// <summary>The events of the application, of every component, and of the signals and plain objects that those hold.</summary>
+    /// <summary>The events of the application, of every component, and of the signals and records that those hold.</summary>
     private static IEnumerable<(string Name, Delegate Listeners)> Hooks()
     {
         var components = Scene.Nodes(includeInactive: true).SelectMany(node => node.Components);
