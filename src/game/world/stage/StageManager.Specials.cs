@@ -42,6 +42,9 @@ public sealed partial class StageManager
     {
         World.sheHunLightTime.setValue(seconds, true);
         Records.Save.shehunLightCurentPower = World.sheHunLightTime.getValue();
+        // A lamp that had guttered or gone out burns again at once, not only in the next room.
+        if (seconds > 0 && World.ControlObject.OrNull() is { IsActive: true } lamp)
+            lamp.GetInParents<TouchJoystick>()?.OpenLight();
     }
 
     private static void OpenPrivyDoor(Node door)
