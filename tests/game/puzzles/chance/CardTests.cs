@@ -90,6 +90,37 @@ public sealed class CardTests : WorldTest
     }
 
     [Fact]
+    public void The_deck_lasts_four_deals_and_luck_leans_to_the_player()
+    {
+        SitDown();
+        var (mine, theirs) = (0, 0);
+        for (int deal = 0; deal < 400; deal++)
+        {
+            Table.GetCard();
+            Assert.Equal(40 - deal % 4 * 12, Table.Cards.Count);
+            var dealt = Table.GamblingParty.GetAllInChildren<Card>().Select(card => card.card);
+            Assert.Distinct(Table.Cards.Concat(dealt));
+            mine += Table.Player.CardType == CardType.Scatter ? 1 : 0;
+            theirs += Table.NPCs[0].CardType == CardType.Scatter ? 1 : 0;
+        }
+        Assert.True(mine < theirs - 30, $"{mine} worthless hands against {theirs}");
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void Too_low_a_raise_folds_only_a_player_who_could_not_even_call(float money, bool folds)
+    {
+        SitDown();
+        Table.BasicsCard();
+        Table.GetCard();
+        Table.Player.SetMoney(money);
+        Table.BottomPour(true);
+        Table.ConfirmValue();
+        Assert.Equal((folds, !folds), (Table.Player.isOut, Table.BottomPourPlane.ActiveSelf));
+    }
+
+    [Fact]
     public void The_old_table_refills_the_poor_and_its_seats_can_bet_until_they_are_short()
     {
         Begin("3_99 overlay 3_160");

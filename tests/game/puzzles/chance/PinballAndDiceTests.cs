@@ -1,6 +1,7 @@
 using Lanternfall.Puzzles.Chance;
 using Lanternfall.Puzzles.Chance.BigOrSmall;
 using Lanternfall.Tests.World;
+using Die = Lanternfall.Puzzles.Chance.BigOrSmall.Dice;
 
 namespace Lanternfall.Tests.Puzzles;
 
@@ -47,4 +48,30 @@ public sealed class PinballAndDiceTests : WorldTest
     [InlineData(1, 2, 6, DiceType.Little)]
     public void ThreeAlikeComeBeforeTheSum(int a, int b, int c, DiceType outcome) =>
         Assert.Equal(outcome, DiceGameManager.Outcome([a, b, c]));
+
+    [Theory]
+    [InlineData("Leopard", new[] { "压中", "三倍" })]
+    [InlineData("Little", new[] { "未压中", "扣除本金" })]
+    public void TheFieldUnderTheTokenIsJudgedAndASkipReportsNothing(string field, string[] lines)
+    {
+        Begin("3_99 overlay 3_105");
+        var game = DiceGameManager.instance;
+        Tap(game.DiceBox);
+        game.DiceBox.GetAllInChildren<Die>().ForEach(die => die.DiceIndex = 2);
+        Tap(game.Stake.Child(field));
+        Tap(game.DiceBox);
+        Assert.Equal(lines, Logged.TakeLast(2).Select(entry => entry.Message));
+
+        game.SkipDown();
+        Assert.Equal((true, false, game.MoneyPos), (game.endPlay, game.IsFinished, game.Money.Position));
+    }
+
+    private static void Tap(Node node)
+    {
+        Input.SendPointer(Camera.Main!.WorldToScreenPoint(node.Position).XY());
+        Input.SendKey(Key.MouseLeft, true);
+        Step();
+        Input.SendKey(Key.MouseLeft, false);
+        StepSeconds(1.2f);
+    }
 }

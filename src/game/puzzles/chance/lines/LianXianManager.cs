@@ -67,6 +67,7 @@ public sealed class LianXianManager : SmallGame<LianXianManager>
     public IEnumerator<Wait> LevelUp()
     {
         IsChangingBoard = true;
+        HoldPlayer(levelIndex == levelRoot.Children.Count - 1);
         yield return Wait.Seconds(AdmireSeconds);
         lines.Keys.ToList().ForEach(Erase);
         levelRoot.Children[levelIndex].MoveLocalYTo(SlideHeight, SlideSeconds).Then(NextBoard);
@@ -74,7 +75,11 @@ public sealed class LianXianManager : SmallGame<LianXianManager>
 
     public void OnClickGameSkip() => SkipDown();
 
-    public void GamePass() => Win();
+    public void GamePass()
+    {
+        HoldPlayer(false);
+        Win();
+    }
 
     protected override void OnStart()
     {
