@@ -96,6 +96,10 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("Scene_0_1.node.json", CloseUp, "no AudioClip \"roleWalk_Snow\"")]
     [InlineData("Scene_0_1.node.json", CloseUp, "no death refugeKillEnd")]
     [InlineData("more.tables.json", """{ "offers": { "id": 9001, "tid": 9001, "cost": 1 } }""", "no tool 9001")]
+    [InlineData("more.tables.json", """
+        { "monsters": { "id": 9, "loopAudio": "moo",
+          "skills": { "bite": { "distance": 2, "coolDown": 3, "factor": 1, "windUp": 1 } } } }
+        """, "no AudioClip \"moo\"")]
     [InlineData("more.tables.json", """{ "hintPages": { "id": 1, "name": "a_chest", "desTerm": "iid*9000*0" } }""", "_ch")]
     [InlineData("more.tables.json", $$"""
         { "figures": { "id": 9, "name": {{Words}}, "norToolTalks": [["", "甲", "乙", "A"]] } }

@@ -17,7 +17,7 @@ public sealed class StepTests : WorldTest
         string? Clip(Node puppet) => puppet.GetInChildren<Skeleton>()!.Current()?.Name;
 
         Play("playSarnetAnim*Servant*bow%playPlayerAnim*die_0%cameraShake*1*0.5%lightUp*0*true%delay*9");
-        StepUntil(() => Camera.Main.Node.Position != rest && Scene.FindFirst<LightningManger>() != null, timeoutSeconds: 1);
+        StepUntil(() => Camera.Main.Node.Position != rest && Scene.FindFirst<LightningManger>() != null);
         Assert.Equal(("bow", "die_0"), (Clip(servant), Clip(World.Player!)));
         StepSeconds(1);
         Assert.Equal(rest, Camera.Main.Node.Position);
@@ -84,11 +84,11 @@ public sealed class StepTests : WorldTest
         StepSeconds(5);
         Assert.Equal(asleepAt, body.Position.X);
         StageManager.instance.spEventTrigger("73", "0");
-        StepUntil(() => body.Position.X != asleepAt, timeoutSeconds: 2);
+        StepUntil(() => body.Position.X != asleepAt);
 
         monster.changeState(MonsterManager.MonsterState.atk);
         Assert.False(blow.Enabled);
-        StepUntil(() => blow.Enabled, timeoutSeconds: 2);
+        StepUntil(() => blow.Enabled);
         Assert.Equal(1, TimesLogged("攻击!"));
     }
 
