@@ -16,11 +16,7 @@ public sealed partial class GameMonster
     /// <summary>Uses the first skill that is ready and reaches the hero.</summary>
     public void readAtkCommand()
     {
-        if (prepareUseSkillCor != null)
-            return;
-        float distance = Math.Abs(Node.Position.X - Arena.Player.Position.X);
-        var skill = Row.skills.Keys.FirstOrDefault(name => !cdTimes.ContainsKey(name) && Row.getASkillDistance(name) >= distance);
-        if (skill == null)
+        if (prepareUseSkillCor != null || ReadySkill() is not { } skill)
             return;
         float windUp = Row.getASkillPrepareTime(skill);
         if (windUp <= 0)
@@ -98,6 +94,17 @@ public sealed partial class GameMonster
     public void MonsterCharge(float seconds) => Arena.battleHUD.MonsterCharge(Monster, seconds);
 
     public void EndCharge() => Arena.battleHUD.EndCharge(Monster);
+
+    private string? ReadySkill()
+    {
+        float distance = Math.Abs(Node.Position.X - Arena.Player.Position.X);
+        foreach (string skill in Row.skills.Keys)
+        {
+            if (!cdTimes.ContainsKey(skill) && Row.getASkillDistance(skill) >= distance)
+                return skill;
+        }
+        return null;
+    }
 
     private void StartCooldowns()
     {

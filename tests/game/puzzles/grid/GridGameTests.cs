@@ -111,6 +111,41 @@ public sealed class GridGameTests : WorldTest
         Assert.True(game.IsFinished);
     }
 
+    [Theory]
+    [InlineData("1_99 role lmq used 34,35,36,37 overlay 1_121")]
+    [InlineData("3_99 role lmq overlay 3_159")]
+    public void AResetEndsARunningStep(string room)
+    {
+        Begin(room);
+        var game = Scene.FindFirst<IGridGame>()!;
+        var (piece, free) = Scene.FindAll<DraggedPiece>()
+            .SelectMany(piece => new[] { Vector2.UnitX, -Vector2.UnitY }, (piece, way) => (piece, free: piece.sliderRange + way))
+            .First(move => !game.Board.IsBlocked(move.free));
+        piece.Drag(piece.GridTransform(free), Vector2.Zero);
+        Assert.True(piece.IsMoving);
+
+        piece.ResetGrid();
+        StepSeconds(0.3f);
+
+        Assert.Equal(piece.StartPos, piece.Node.LocalPosition.XY());
+        Assert.Equal((true, false), (game.Board.IsBlocked(piece.StartRange), game.Board.IsBlocked(free)));
+    }
+
+    [Fact]
+    public void ABoardWithoutRowsKeepsItsCellsAndAnotherSizeReplacesThem()
+    {
+        Begin("1_99 role lmq overlay 1_121");
+        var game = InterchangeManager.instance;
+        var first = game.MeshGridData[0, 0];
+
+        game.CreateMesh(4, 0);
+        Assert.Same(first, game.MeshGridData[0, 0]);
+        game.CreateMesh(4, 5);
+        Step();
+
+        Assert.Equal((20, false), (game.MeshGridData.Length, first.Exists()));
+    }
+
     [Fact]
     public void ASliderLevelThatStartsOffTheBoardIsRefused()
     {

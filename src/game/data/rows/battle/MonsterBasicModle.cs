@@ -27,6 +27,10 @@ public sealed class MonsterBasicModle(JsonObject row)
     /// <summary>The clips heard while it roams and when it finds the hero.</summary>
     public readonly string loopAudio = row.Text("loopAudio"), findAudio = row.Text("findAudio");
 
+    /// <summary>Split once, because a monster asks for its skills' distances every frame.</summary>
+    private Dictionary<string, Fields> SplitSkills =>
+        field ??= skills.ToDictionary(skill => skill.Key, skill => new Fields(skill.Value, '&'));
+
     /// <summary>How close it must come for every skill to reach.</summary>
     public float getMinAtkDistance() => skills.Keys.Select(getASkillDistance).Append(FarthestSkill).Min() - ApproachMargin;
 
@@ -38,5 +42,5 @@ public sealed class MonsterBasicModle(JsonObject row)
 
     public float getASkillPrepareTime(string sName) => Skill(sName)?.Float(3) ?? 0;
 
-    private Fields? Skill(string skill) => skills.TryGetValue(skill, out string? text) ? new Fields(text, '&') : null;
+    private Fields? Skill(string skill) => SplitSkills.TryGetValue(skill, out var values) ? values : null;
 }
