@@ -88,7 +88,7 @@ public sealed class DiceGameManager : SmallGame<DiceGameManager>
         else if (tapped == DiceBox && isstake)
             Cover.MoveTo(CoverPos, MoveSeconds).Then(Judge);
         else if (tapped.Tag == "stake" && !isOpen)
-            MoveToken(tapped.Position, MoveSeconds).Then(() => Bet(tapped));
+            Bet(tapped);
     }
 
     private Tween MoveToken(Vector3 place, float seconds)
@@ -97,11 +97,11 @@ public sealed class DiceGameManager : SmallGame<DiceGameManager>
         return Money.MoveTo(place, seconds);
     }
 
-    private void Bet(Node chosen)
+    private void Bet(Node chosen) => MoveToken(chosen.Position, MoveSeconds).Then(() =>
     {
         isstake = true;
         Fields.ForEach(field => field.isMoney = field.Node == chosen);
-    }
+    });
 
     private void Throw()
     {
