@@ -2,7 +2,9 @@ using Lanternfall.Tests.Data;
 
 namespace Lanternfall.Tests;
 
-/// <summary>Lets a test start this assembly as a process of its own, to kill it. The test runner does not come this way.</summary>
+/// <summary>
+/// Lets a test start this assembly as a process of its own, to kill it. The test runner does not come this way.
+/// </summary>
 internal static class Program
 {
     private static void Main(string[] args)

@@ -25,5 +25,6 @@ public sealed class Arguments(IEnumerable<string> words)
     };
 
     public List<string> Rest() =>
-        _words.Find(word => word.StartsWith("--")) is { } unknown ? throw new ArgumentException($"unknown option {unknown}") : _words;
+        _words.Find(word => word.StartsWith("--")) is { } unknown
+            ? throw new ArgumentException($"unknown option {unknown}") : _words;
 }

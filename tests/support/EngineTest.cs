@@ -6,7 +6,9 @@ using Lanternfall.Tools.Templates;
 
 namespace Lanternfall.Tests;
 
-/// <summary>A fresh headless engine with an empty scene and folder. A logged error that the test does not take fails it.</summary>
+/// <summary>
+/// A fresh headless engine with an empty scene and folder. A logged error that the test does not take fails it.
+/// </summary>
 public abstract class EngineTest : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _faults = new();

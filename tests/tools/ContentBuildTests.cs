@@ -32,7 +32,8 @@ public sealed class ContentBuildTests : EngineTest
             ("common/Main.node.json", """{ "BranchManager": { "Scenes": "Scene_3_1" } }"""));
 
         var bundles = BundleWriter.Sort(build.Built).ToDictionary(
-            bundle => bundle.Key, bundle => string.Join(' ', bundle.Value.Where(entry => entry.Kind == "Template").Select(entry => entry.Name)));
+            bundle => bundle.Key,
+            bundle => string.Join(' ', bundle.Value.Where(entry => entry.Kind == "Template").Select(entry => entry.Name)));
 
         Assert.Equal("Scene_0_1 Scene_0_2 manager_0", bundles["chacpter_0"]);
         Assert.Equal("Scene_0_2 manager_3", bundles["chacpter_3"]);

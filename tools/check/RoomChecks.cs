@@ -5,7 +5,11 @@ internal static class RoomChecks
 {
     private static readonly Dictionary<string, string[]> BundlesOfChapter = new()
     {
-        ["0"] = ["0"], ["1"] = ["0"], ["2"] = ["0"], ["3"] = ["3", "4"], ["4"] = ["4"],
+        ["0"] = ["0"],
+        ["1"] = ["0"],
+        ["2"] = ["0"],
+        ["3"] = ["3", "4"],
+        ["4"] = ["4"],
     };
 
     public static void Run(Catalogue content)

@@ -41,7 +41,8 @@ public static class BundleWriter
         File.Move(draft, file, overwrite: true);
     }
 
-    private static bool MayLeaveCommon(BuiltAsset asset) => asset.Source.StartsWith("chapters/") || asset.Source.StartsWith("puzzles/");
+    private static bool MayLeaveCommon(BuiltAsset asset) =>
+        asset.Source.StartsWith("chapters/") || asset.Source.StartsWith("puzzles/");
 
     public static List<BundleEntry> EntriesOf(IEnumerable<BuiltAsset> assets) =>
         [.. assets.Select(asset => asset.Entry).OrderBy(entry => $"{entry.Kind} {entry.Name}", StringComparer.Ordinal)];

@@ -65,7 +65,8 @@ public sealed class ContentBuild(ContentFolder content, ContentBuild? basis = nu
             foreach (var entry in entries ?? [])
             {
                 if (!_assets.TryAdd((entry.Kind, entry.Name), new BuiltAsset(entry, job.Source)))
-                    _mistakes.Add($"{job.Source}: {entry.Kind} \"{entry.Name}\" is also in {_assets[(entry.Kind, entry.Name)].Source}");
+                    _mistakes.Add(
+                        $"{job.Source}: {entry.Kind} \"{entry.Name}\" is also in {_assets[(entry.Kind, entry.Name)].Source}");
             }
         }
     }

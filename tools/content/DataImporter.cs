@@ -13,7 +13,8 @@ public sealed class DataImporter : Importer
                 yield return new ImportJob(file.Path, () => [new BundleEntry(type.Name, file.Name, Compact(file), [])]);
         }
         foreach (var file in content.Files(".packaged.txt"))
-            yield return new ImportJob(file.Path, () => [BundleEntry.Of<TextAsset>(file.Name, payload: File.ReadAllBytes(file.FullPath))]);
+            yield return new ImportJob(
+                file.Path, () => [BundleEntry.Of<TextAsset>(file.Name, payload: File.ReadAllBytes(file.FullPath))]);
     }
 
     private static string Compact(SourceFile file) => JsonSource.Write(JsonSource.Parse(file.ReadText()));

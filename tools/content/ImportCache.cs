@@ -34,7 +34,8 @@ internal sealed class ImportCache(Importer importer)
     }
 
     private static string CodeOf(Importer importer) => importer.CodeFolder == null ? "" : string.Concat(
-        new ContentFolder(Path.Combine(Installation.Root, "tools", importer.CodeFolder)).Files(".cs").Select(file => file.ReadText()));
+        new ContentFolder(Path.Combine(Installation.Root, "tools", importer.CodeFolder))
+            .Files(".cs").Select(file => file.ReadText()));
 
     private static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 

@@ -22,7 +22,8 @@ public static class JsonSource
         }
         catch (JsonException e)
         {
-            throw new ContentException(e.LineNumber == null ? e.Message : $"line {e.LineNumber + 1}: {e.Message.Split(" LineNumber")[0]}");
+            throw new ContentException(
+                e.LineNumber == null ? e.Message : $"line {e.LineNumber + 1}: {e.Message.Split(" LineNumber")[0]}");
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class MonkeyVerb : Verb
         string[] common = [Name, WorkerFlag, "--seed", $"{seed}", "--frames", $"{frames}", .. options.ToArguments()];
         var limit = TimeSpan.FromMinutes(2) + TimeSpan.FromMilliseconds(frames * RoomsPerWorker * 10.0);
         var failed = Workers.Run(rooms.Chunk(RoomsPerWorker).Select(some => (string[])[.. common, .. some]), limit);
-        Console.WriteLine($"monkey: {frames} frames in each of {rooms.Count} rooms, seed {seed}: {(failed == 0 ? "nothing found" : "FAILED")}");
+        Console.WriteLine(
+            $"monkey: {frames} frames in each of {rooms.Count} rooms, seed {seed}: {(failed == 0 ? "nothing found" : "FAILED")}");
         return failed == 0;
     }
 

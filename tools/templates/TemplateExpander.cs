@@ -31,7 +31,8 @@ internal sealed class TemplateExpander(IReadOnlyDictionary<string, string> templ
         foreach (var (key, value) in arguments)
         {
             if (!values.ContainsKey(key))
-                throw new ContentException($"with: \"{name}\" has no parameter \"{key}\" (it has {string.Join(", ", values.Keys)})");
+                throw new ContentException(
+                    $"with: \"{name}\" has no parameter \"{key}\" (it has {string.Join(", ", values.Keys)})");
             values[key] = value;
         }
         recipe.Remove(Params);
@@ -49,13 +50,15 @@ internal sealed class TemplateExpander(IReadOnlyDictionary<string, string> templ
             : [];
         Apply(node, recipe, scope);
         foreach (var (path, change) in recipe["change"]?.AsObject() ?? [])
-            Apply(Descendant(node, path) ?? throw new ContentException($"change: there is no node \"{path}\""), change!.AsObject(), scope);
+            Apply(Descendant(node, path) ?? throw new ContentException($"change: there is no node \"{path}\""),
+                change!.AsObject(), scope);
         return node;
     }
 
     private void Apply(JsonObject node, JsonObject recipe, Placeholders scope)
     {
-        foreach (var (key, value) in recipe.Where(entry => entry.Key is not ("use" or "with" or "change" or "repeat" or "if" or "children")))
+        foreach (var (key, value) in recipe.Where(entry =>
+            entry.Key is not ("use" or "with" or "change" or "repeat" or "if" or "children")))
             Merge(node, scope.FillText(key), scope.Fill(value));
 
         // A parameter may stand for the children, or for one of them.

@@ -38,7 +38,8 @@ public sealed class TemplateImporter : Importer
         try
         {
             var json = JsonSource.Parse(file.ReadText()).AsObject();
-            return file.Path.EndsWith(".node.json") ? [(file.Name, json)] : [.. json.Select(each => (each.Key, each.Value!.AsObject()))];
+            return file.Path.EndsWith(".node.json")
+                ? [(file.Name, json)] : [.. json.Select(each => (each.Key, each.Value!.AsObject()))];
         }
         catch (Exception e) when (e is ContentException or InvalidOperationException)
         {

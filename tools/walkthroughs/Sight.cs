@@ -43,7 +43,8 @@ public static partial class Sight
         }
         IEnumerable<Vector3> points = localPlace is { } place ? [node.ToWorld(place.WithZ())]
             : node.Get<Collider2D>() is { IsActive: true } collider
-                ? Spread(collider.Bounds).Where(collider.Contains).Select(point => point.WithZ(node.Position.Z)).Append(node.Position)
+                ? Spread(collider.Bounds).Where(collider.Contains).Select(point => point.WithZ(node.Position.Z))
+                    .Append(node.Position)
             : [node.Get<Sprite>()?.Bounds.Center ?? node.Position];
         return points.Select(point => CameraFor(node).WorldToScreenPoint(point).XY());
     }

@@ -36,7 +36,8 @@ public sealed partial class Target
     public static implicit operator Target(Vector2 screenPoint) => new(screenPoint);
 
     public static Vector2? Pair(string text) =>
-        text.Split(',') is [var x, var y] && float.TryParse(x, out var across) && float.TryParse(y, out var up) ? new(across, up) : null;
+        text.Split(',') is [var x, var y] && float.TryParse(x, out var across) && float.TryParse(y, out var up)
+            ? new(across, up) : null;
 
     /// <summary>A place in the world, as the camera shows it now.</summary>
     public static Target InWorld(Vector3 point) => new(Sight.CameraFor(null).WorldToScreenPoint(point).XY());

@@ -17,7 +17,8 @@ public sealed class WalkVerb : Verb
         var scripts = arguments.Rest().SelectMany(ScriptsAt).ToList();
         var failed = scripts.Count == 1
             ? Play(scripts[0], options) ? 0 : 1
-            : Workers.Run(scripts.Select(script => (string[])[Name, WorkerFlag, .. options.ToArguments(), script]), TimeSpan.FromMinutes(20));
+            : Workers.Run(scripts.Select(script => (string[])[Name, WorkerFlag, .. options.ToArguments(), script]),
+                TimeSpan.FromMinutes(20));
         if (!isWorker)
             Console.WriteLine($"walk: {scripts.Count - failed} passed, {failed} failed");
         return failed == 0 && scripts.Count > 0;
@@ -28,14 +29,16 @@ public sealed class WalkVerb : Verb
         Console.WriteLine($"FAIL {title}");
         foreach (var place in where)
             Console.WriteLine($"  at {place}");
-        Console.WriteLine($"  {(failure is WalkFailure or ContentException ? failure.Message : failure)}{(play.LastSeen == null ? "" : $": {play.LastSeen}")}");
+        var reason = failure is WalkFailure or ContentException ? failure.Message : failure.ToString();
+        Console.WriteLine(play.LastSeen == null ? $"  {reason}" : $"  {reason}: {play.LastSeen}");
         Console.WriteLine($"  {GameState.Describe()}");
         foreach (var entry in play.Logged.Where(entry => !entry.IsFault).TakeLast(LogLinesShown))
             Console.WriteLine($"  log: {entry.Message}");
     }
 
     private static IEnumerable<string> ScriptsAt(string path) =>
-        Directory.Exists(path) ? Directory.EnumerateFiles(path, "*.walk", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+        Directory.Exists(path)
+            ? Directory.EnumerateFiles(path, "*.walk", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
         : File.Exists(path) ? [path]
         : throw new ArgumentException($"there is no script or folder {path}");
 

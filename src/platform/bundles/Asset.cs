@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A named piece of built content. Its entry's JSON header sets its public members; a payload is read on demand.</summary>
+/// <summary>
+/// A named piece of built content. Its entry's JSON header sets its public members; a payload is read on demand.
+/// </summary>
 public abstract class Asset
 {
     [NotContent]

@@ -87,5 +87,6 @@ public static class BundleFile
     }
 
     private static StartupException Damaged(string bundle, Exception cause) => new(
-        $"The content bundle \"{bundle}\" is missing or damaged; delete build/content and build it again. {cause.Message}", cause);
+        $"The content bundle \"{bundle}\" is missing or damaged; delete build/content and build it again. {cause.Message}",
+        cause);
 }

@@ -92,7 +92,8 @@ public static partial class Input
             if (touch.Phase == TouchPhase.Began || touch.IsLifted)
                 return false;
             if (next.Phase != TouchPhase.Moved || next.Position != touch.Position)
-                Fingers[index] = new Touch(next.FingerId, next.Phase, next.Position, touch.Delta + next.Position - touch.Position);
+                Fingers[index] = new Touch(
+                    next.FingerId, next.Phase, next.Position, touch.Delta + next.Position - touch.Position);
         }
 
         if (index == 0)

@@ -51,8 +51,10 @@ public static class Maths
     public static Vector3 WithZ(this Vector2 vector, float z = 0) => new(vector, z);
 
     /// <summary>Zero stays zero.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector2.Normalize(vector) : default;
 
     /// <summary>Zero stays zero.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
 }

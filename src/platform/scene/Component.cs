@@ -1,6 +1,9 @@
 namespace Lanternfall.Platform;
 
-/// <summary>A piece of behaviour on a node. Content sets its public fields and settable properties before the first callback.</summary>
+/// <summary>
+/// A piece of behaviour on a node. Content sets its public fields and settable properties before the first
+/// callback.
+/// </summary>
 public abstract class Component : Entity
 {
     private bool _enabled = true;

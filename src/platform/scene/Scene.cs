@@ -21,7 +21,9 @@ public static class Scene
         return nodes;
     }
 
-    /// <summary>The first node with this name anywhere, or the first at a path such as "Other/Door" that starts anywhere.</summary>
+    /// <summary>
+    /// The first node with this name anywhere, or the first at a path such as "Other/Door" that starts anywhere.
+    /// </summary>
     public static Node? Find(string path, bool includeInactive = false) => FindAmong(RootList, path, includeInactive);
 
     public static Node? FindWithTag(string tag) => Nodes().Find(node => node.Tag == tag);

@@ -5,7 +5,9 @@ public static class Http
 {
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
-    /// <summary>Starts a GET. An address without a host, as when its setting is empty, has failed by the time this returns.</summary>
+    /// <summary>
+    /// Starts a GET. An address without a host, as when its setting is empty, has failed by the time this returns.
+    /// </summary>
     public static HttpRequest Get(string url, float timeoutSeconds = 30)
     {
         var request = new HttpRequest(url);

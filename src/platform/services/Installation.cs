@@ -1,6 +1,8 @@
 namespace Lanternfall.Platform;
 
-/// <summary>Where the program's own files lie: in the nearest folder at or above the executable that holds the settings.</summary>
+/// <summary>
+/// Where the program's own files lie: in the nearest folder at or above the executable that holds the settings.
+/// </summary>
 public static class Installation
 {
     private const string SettingsName = "settings.json";

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Lanternfall.Platform;
 
-/// <summary>A member that content can set: a public field or settable property, or a read-only signal or list that it fills.</summary>
+/// <summary>
+/// A member that content can set: a public field or settable property, or a read-only signal or list that it fills.
+/// </summary>
 public sealed class ContentMember
 {
     private static readonly Dictionary<Type, ContentMember[]> ByType = [];
@@ -32,7 +34,8 @@ public sealed class ContentMember
     public static ContentMember Named(Type type, string name) =>
         Of(type).FirstOrDefault(member => member.Name == name)
         ?? Of(type).FirstOrDefault(member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-        ?? throw new ContentException($"{type.Name} has no such field (it has {string.Join(", ", Of(type).Select(m => m.Name))})");
+        ?? throw new ContentException(
+            $"{type.Name} has no such field (it has {string.Join(", ", Of(type).Select(m => m.Name))})");
 
     private bool IsForContent =>
         !Info.IsDefined(typeof(NotContentAttribute)) && !Type.IsSubclassOf(typeof(Delegate)) && !Type.IsByRefLike

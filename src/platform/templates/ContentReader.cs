@@ -85,7 +85,8 @@ public sealed class ContentReader(Asset? owner, Node? scope = null)
         if (member.Type.IsAssignableTo(typeof(Signal)))
         {
             var carried = member.Type.GenericTypeArguments.FirstOrDefault();
-            ((Signal)member.Get(target)!).Calls.AddRange(value.Items().Select(call => MethodCall.Parse(call.ToString(), this, carried)));
+            ((Signal)member.Get(target)!).Calls.AddRange(
+                value.Items().Select(call => MethodCall.Parse(call.ToString(), this, carried)));
         }
         else if (member.Set != null)
             member.Set(target, Read(value, member.Type));

@@ -27,7 +27,8 @@ public static class ContentTypes
 
     public static Type? FindComponent(string name) => Components.GetValueOrDefault(name);
 
-    public static Type Component(string name) => FindComponent(name) ?? throw new ContentException($"there is no component {name}");
+    public static Type Component(string name) =>
+        FindComponent(name) ?? throw new ContentException($"there is no component {name}");
 
     public static Type Asset(string name) =>
         AssetKinds.GetValueOrDefault(name) ?? throw new ContentException($"there is no kind of asset {name}");

@@ -25,11 +25,13 @@ public sealed class MethodCall
             ? (before, inside == "" ? [] : inside.Split(',', StringSplitOptions.TrimEntries))
             : (text, []);
         var (node, call) = head.Split(':') is [var path, var rest] ? (NodePath.Resolve(reader.Scope, path), rest) : (null, head);
-        var (type, name) = call.Split('.') is [var owner, var member] ? (ContentTypes.Component(owner), member) : (typeof(Node), call);
+        var (type, name) =
+            call.Split('.') is [var owner, var member] ? (ContentTypes.Component(owner), member) : (typeof(Node), call);
         var target = TargetOf(type, node, reader.Scope);
 
         var methods = type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(each => each.Name == name).ToList();
-        if (words.Length == 0 && methods.Find(each => each.GetParameters() is [var only] && only.ParameterType == carried) is { } taker)
+        if (words.Length == 0
+            && methods.Find(each => each.GetParameters() is [var only] && only.ParameterType == carried) is { } taker)
             return new MethodCall(type, target, taker, null);
 
         var method = methods.Where(each => each.GetParameters().Length == words.Length).MaxBy(each => FlagsFit(each, words))
@@ -61,7 +63,8 @@ public sealed class MethodCall
 
     /// <summary>Tells apart overloads of one length, of which one takes a flag.</summary>
     private static bool FlagsFit(MethodInfo method, string[] words) =>
-        method.GetParameters().Zip(words).All(pair => pair.First.ParameterType == typeof(bool) == bool.TryParse(pair.Second, out _));
+        method.GetParameters().Zip(words)
+            .All(pair => pair.First.ParameterType == typeof(bool) == bool.TryParse(pair.Second, out _));
 
     private static Entity? TargetOf(Type type, Node? named, Node scope)
     {

@@ -21,7 +21,8 @@ internal sealed class NodeCopier
     {
         var copy = Node.Detached(original.Name, parent);
         (copy.Tag, copy.Layer) = (original.Tag, original.Layer);
-        (copy.LocalPosition, copy.LocalEuler, copy.LocalScale) = (original.LocalPosition, original.LocalEuler, original.LocalScale);
+        (copy.LocalPosition, copy.LocalEuler, copy.LocalScale) =
+            (original.LocalPosition, original.LocalEuler, original.LocalScale);
         copy.SetActive(original.ActiveSelf);
         _copies[original] = copy;
         foreach (var component in original.Components)

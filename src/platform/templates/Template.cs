@@ -35,7 +35,8 @@ public sealed class Template : Asset
 
     private Node BuildNode(JsonElement recipe, Node? parent, List<(Component, JsonElement)> unfilled)
     {
-        var node = Node.Detached(recipe.TryGetProperty("name", out var name) ? name.ToString() : parent == null ? Name : "", parent);
+        var node = Node.Detached(
+            recipe.TryGetProperty("name", out var name) ? name.ToString() : parent == null ? Name : "", parent);
         foreach (var entry in recipe.EnumerateObject().Where(entry => entry.Name is not ("name" or "children")))
         {
             try

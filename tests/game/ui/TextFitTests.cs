@@ -32,7 +32,8 @@ public sealed class TextFitTests : WorldTest
         Try([card.Ename, carousel.Tname], tools.Select(tool => tool.name));
         Try([card.Eintroduce, carousel.Tintroduce], tools.Select(tool => tool.des));
         Try([root.Hint.Need<Hint>().HitText], tools.Select(tool => tool.usePrompt));
-        Try([root.talkingPanle.Child("TalkingBk").Need<TalkingBk>().TalkContent], hub.talks.Values.Select(talk => talk.textContent));
+        Try([root.talkingPanle.Child("TalkingBk").Need<TalkingBk>().TalkContent],
+            hub.talks.Values.Select(talk => talk.textContent));
         Try(
             [root.GameTextHint.Need<GameHintManager>().TextValue],
             Enum.GetValues<smallGame>().Select(game => Texts.Find(Packed.Text(Canvas_Main.HintTextOf(game)))));

@@ -24,7 +24,8 @@ public sealed class BundleTests : EngineTest
         loader.Initialize();
         Assert.Null(loader.LoadAsync("unlisted", "Poem", typeof(TextAsset)));
 
-        var (cut, whole) = (loader.LoadAsync("cut", "Poem", typeof(TextAsset))!, loader.LoadAsync("poems", "Poem", typeof(TextAsset))!);
+        var (cut, whole) =
+            (loader.LoadAsync("cut", "Poem", typeof(TextAsset))!, loader.LoadAsync("poems", "Poem", typeof(TextAsset))!);
         Assert.False(whole.IsDone);
         Step();
 

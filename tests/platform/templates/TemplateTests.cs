@@ -9,7 +9,8 @@ public sealed class TemplateTests : EngineTest
     {
         var keys = Build("""
             { "SampleLock": { "keys": "Key*" }, "children": [
-              { "name": "Key{i}", "at": [-1, 1], "tag": "{row * 10 + column}", "repeat": { "count": 4, "from": 1, "columns": 2, "step": [2, -2] } },
+              { "name": "Key{i}", "at": [-1, 1], "tag": "{row * 10 + column}",
+                "repeat": { "count": 4, "from": 1, "columns": 2, "step": [2, -2] } },
               { "name": "Key{item}", "if": "{i}", "repeat": { "each": ["Lost", "Ring"], "radius": 3, "start": 0 } } ] }
             """).Need<SampleLock>().Keys;
 
@@ -22,7 +23,8 @@ public sealed class TemplateTests : EngineTest
     public void ACopyRefersToItsOwnNodesAndCallsItsOwnMethods()
     {
         var original = Build("""
-            { "SampleLock": { "keys": ["Lid"], "opened": ["SampleLock.Dial(7)", "Lid:SetActive(false)"] }, "children": [ { "name": "Lid" } ] }
+            { "SampleLock": { "keys": ["Lid"], "opened": ["SampleLock.Dial(7)", "Lid:SetActive(false)"] },
+              "children": [ { "name": "Lid" } ] }
             """);
         var copy = Scene.Instantiate(original).Need<SampleLock>();
 

@@ -19,7 +19,8 @@ internal static class Comparison
 
     public static Func<bool> Read(string path, Words words, Playthrough play)
     {
-        var (test, literal) = Operators.ContainsKey(words.Upcoming ?? "") ? (Operators[words.Next()], words.Text()) : (Same, "true");
+        var (test, literal) =
+            Operators.ContainsKey(words.Upcoming ?? "") ? (Operators[words.Next()], words.Text()) : (Same, "true");
         return () =>
         {
             var value = ValuePath.Read(path);

@@ -10,7 +10,8 @@ public static class ValuePath
         | BindingFlags.Static | BindingFlags.FlattenHierarchy;
 
     private static readonly ILookup<string, Type> Types =
-        new[] { typeof(GameApp), typeof(Engine) }.SelectMany(known => known.Assembly.GetExportedTypes()).ToLookup(type => type.Name);
+        new[] { typeof(GameApp), typeof(Engine) }.SelectMany(known => known.Assembly.GetExportedTypes())
+            .ToLookup(type => type.Name);
 
     /// <summary>Null when anything on the way is missing from the scene.</summary>
     public static object? Read(string path)

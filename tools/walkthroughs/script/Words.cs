@@ -11,7 +11,8 @@ public sealed partial class Words(IEnumerable<string> words)
 
     public string? Upcoming => _words.TryPeek(out var word) ? word : null;
 
-    public static Words Of(string line) => new(Word().Matches(line).Select(match => match.Value).TakeWhile(word => word[0] != '#'));
+    public static Words Of(string line) =>
+        new(Word().Matches(line).Select(match => match.Value).TakeWhile(word => word[0] != '#'));
 
     public static string Unquoted(string word) => word.Trim('"');
 

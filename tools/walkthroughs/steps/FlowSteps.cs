@@ -26,7 +26,7 @@ public sealed class FlowSteps : Vocabulary
     {
         ["shown"] = words => Count(words.Next(), count => count > 0),
         ["hidden"] = words => Count(words.Next(), count => count == 0),
-        ["count"] = words => (words.Next(), words.Number()) is var (target, wanted) ? Count(target, count => count == wanted) : null!,
+        ["count"] = words => Exactly(words.Next(), words.Number()),
         ["text"] = words => TextShown(words.Next()),
         ["sound"] = words => Sounding(words.Text()),
         ["logged"] = words => Logged(words.Text()),
@@ -53,6 +53,8 @@ public sealed class FlowSteps : Vocabulary
     }
 
     private Func<bool> Logged(string text) => () => Play.Logged.Any(entry => entry.Message.Contains(text));
+
+    private Func<bool> Exactly(Target target, float wanted) => Count(target, count => count == wanted);
 
     private Func<bool> Count(Target target, Func<int, bool> test) => () =>
     {
@@ -86,7 +88,8 @@ public sealed class FlowSteps : Vocabulary
     private void Solve(Words words)
     {
         var name = $"{words.Next()}Solver";
-        var solver = Subclasses.Of<Solver>().Find(each => each.GetType().Name == name) ?? throw new WalkFailure($"there is no {name}");
+        var solver = Subclasses.Of<Solver>().Find(each => each.GetType().Name == name)
+            ?? throw new WalkFailure($"there is no {name}");
         solver.Runner = Runner;
         solver.Solve(words);
     }

@@ -13,7 +13,8 @@ public sealed class PointerSteps : Vocabulary
         ["hover"] = words => Hands.Hover(words.Next()),
         ["drag"] = Drag,
         ["press"] = words => Hands.Press(words.Next(), words.Take("with") ? words.Named<Key>() : Key.MouseLeft),
-        ["move"] = words => Hands.Move(words.Take("by") ? Hands.Pointer + Offset(words) : words.Next(), words.NumberAfter("in", StrokeSeconds)),
+        ["move"] = words => Hands.Move(
+            words.Take("by") ? Hands.Pointer + Offset(words) : words.Next(), words.NumberAfter("in", StrokeSeconds)),
         ["release"] = _ => Hands.Release(),
         ["hold"] = Hold,
         ["key"] = words => Hands.Type(words.Named<Key>()),
