@@ -12,11 +12,15 @@ public sealed class GameWindow : IDisposable
     private readonly FrameComposer _composer = new();
     private readonly Rehearsal _rehearsal = new();
     private readonly Painter _painter;
+    private readonly Prefetcher _prefetcher;
 
     public GameWindow(bool vsync = false)
     {
+        NativeHeap.ReturnLargeBlocks();
+        WarmUp.Begin();
         Open(vsync);
         _painter = new Painter();
+        _prefetcher = new Prefetcher(_painter.Textures, _rehearsal);
     }
 
     public static Viewport Area => Viewport.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -50,6 +54,7 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         _painter.Paint(_composer.Compose(area.Width, area.Height, rehearsal: _rehearsal), framebuffer: 0, area);
         Raylib.SwapScreenBuffer();
+        _prefetcher.Work();
     }
 
     /// <summary>Draws the scene out of sight. A size wider than 16 to 9 shows more of the world to each side.</summary>
@@ -73,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _prefetcher.Dispose();
         _painter.Dispose();
         Raylib.CloseWindow();
     }

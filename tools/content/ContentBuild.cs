@@ -30,10 +30,8 @@ public sealed class ContentBuild(ContentFolder content, ContentBuild? basis = nu
             return false;
         Assets.UnloadAll();
         Assets.Mount(new Bundle(Assets.CommonBundle, [.. Built.Select(asset => asset.Entry)]));
-        ContentReader.Referred += NoteReference;
         foreach (var asset in Fresh)
-            Attempt(asset.Source, () => Verify(asset.Entry));
-        ContentReader.Referred -= NoteReference;
+            Attempt(asset.Source, () => Verify(asset));
         return _mistakes.IsEmpty;
     }
 
@@ -71,9 +69,9 @@ public sealed class ContentBuild(ContentFolder content, ContentBuild? basis = nu
         }
     }
 
-    private static void Verify(BundleEntry entry)
+    private void Verify(BuiltAsset built)
     {
-        var asset = Assets.Find(ContentTypes.Asset(entry.Kind), entry.Name);
+        var asset = Assets.Find(ContentTypes.Asset(built.Entry.Kind), built.Entry.Name)!;
         (asset as IContentCheck)?.CheckContent();
         foreach (var check in (asset as Template)?.Model.GetAllInChildren<IContentCheck>(includeInactive: true) ?? [])
         {
@@ -86,11 +84,8 @@ public sealed class ContentBuild(ContentFolder content, ContentBuild? basis = nu
                 throw mistake.In(check.ToString()!);
             }
         }
+        built.References.UnionWith(asset.References.Select(other => _assets[(other.GetType().Name, other.Name)]));
     }
-
-    private void NoteReference(Asset from, Asset to) => Of(from)?.References.Add(Of(to)!);
-
-    private BuiltAsset? Of(Asset asset) => _assets.GetValueOrDefault((asset.GetType().Name, asset.Name));
 
     private void Attempt(string? source, Action work)
     {

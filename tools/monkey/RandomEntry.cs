@@ -13,8 +13,7 @@ internal static class RandomEntry
         var tools = DataManager.Instance.tools.Keys.Where(tool => int.Parse(tool) is < 1000 or > 1007 && random.Next(4) > 0);
         var progress = $"chapter {chapter} role {(chapter == '0' && random.Next(3) == 0 ? "sxy" : "lmq")} "
             + $"difficulty {(random.Next(2) == 0 ? "story" : "immersive")} {RoomEntry.Supplies}";
-        var step = entry.Start($"{progress} tools \"{string.Join(',', tools)}\"");
-        entry.Open();
+        var step = entry.Enter($"{progress} tools \"{string.Join(',', tools)}\"");
         return step[..step.IndexOf(" tools ", StringComparison.Ordinal)];
     }
 }

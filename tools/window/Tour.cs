@@ -17,6 +17,9 @@ internal sealed class Tour(Playthrough play, string progress = "")
     /// <summary>So long without a word, and the opening talk is over.</summary>
     private const float Silence = 1.5f;
 
+    /// <summary>Called when the game stands one door away from the room or arena.</summary>
+    public Action? SettingOut { get; init; }
+
     public static bool IsRoom(string name) => name.StartsWith(Rooms.Prefix);
 
     public static bool Reaches(string name) => IsRoom(name) || name.StartsWith(ArenaPrefix) || name.StartsWith(Panels.Prefix);
@@ -54,8 +57,9 @@ internal sealed class Tour(Playthrough play, string progress = "")
     private void EnterRoom(string room)
     {
         var entry = new RoomEntry(play, room);
-        entry.Start($"{Outfit} {progress}");
-        entry.Open();
+        entry.StartOutside($"{Outfit} {progress}");
+        SettingOut?.Invoke();
+        entry.GoIn();
         Read(until: () => GameState.TopRoom == room);
         var lastWord = play.Frames;
         Read(until: () =>
@@ -75,6 +79,7 @@ internal sealed class Tour(Playthrough play, string progress = "")
         if (Scene.FindAll<Monster>().Count == 0)
             script.Run("spawn Foe_2");
         Scene.FindAll<MonsterManager>()[0].MonsterPlay();
+        SettingOut?.Invoke();
         Scene.FindAll<Monster>()[0].fadeInOut_StartBattle();
         script.Run("wait until shown Primer/Begin");
         script.Run("click Primer/Begin");

@@ -18,6 +18,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Pictures keep their top row first, so whatever is drawn into one is drawn upside down.</summary>
     private bool _flipped;
 
+    public TextureCache Textures => _textures;
+
     /// <summary>Draws the list; what it means for the screen goes to an area of a framebuffer, where 0 is the window.</summary>
     public void Paint(DrawList list, uint framebuffer, Viewport area)
     {
@@ -110,7 +112,6 @@ internal sealed class Painter : IDisposable
         _lights.Gather(lights, state.Lights, state.Solid);
         bool stencilled = pass.Stencil is not null && state.Stencil != Vector3.UnitZ;
         var features = (state.Picture is null ? 0 : ShaderFeatures.Textured)
-            | (_lights.Count > 0 || state.Ambient != Vector3.One ? ShaderFeatures.Lit : 0)
             | (state.Solid ? ShaderFeatures.Solid : 0)
             | (stencilled ? ShaderFeatures.Stencilled : 0)
             | (state.Cutoff is null || state.Picture is null ? 0 : ShaderFeatures.Cutout);

@@ -6,8 +6,7 @@ internal enum ShaderFeatures
 {
     None = 0,
     Textured = 1,
-    Lit = 2,
-    Solid = 4,
-    Stencilled = 8,
-    Cutout = 16,
+    Solid = 2,
+    Stencilled = 4,
+    Cutout = 8,
 }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Lanternfall.Desktop;
 
@@ -6,16 +7,42 @@ namespace Lanternfall.Desktop;
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int IdleFrames = 3600;
-    private const long ByteBudget = 128 << 20;
+    private const long ByteBudget = 96 << 20;
 
     /// <summary>Larger pictures are scenery, which is never drawn small.</summary>
     private const int MostMipmappedPixels = 1 << 20;
 
     private readonly Dictionary<Picture, GpuPicture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly List<Picture> _missing = [];
+    private readonly Dictionary<Picture, Task<SKBitmap?>> _decoding = new(ReferenceEqualityComparer.Instance);
     private long _frame;
 
     public GpuPicture this[Picture picture] => _textures[picture];
+
+    /// <summary>How many pictures are on their way.</summary>
+    public int Decoding => _decoding.Count;
+
+    /// <summary>Begins to decode a built picture in the background, or keeps one that is there from being dropped.</summary>
+    public void Expect(Picture picture)
+    {
+        if (_textures.TryGetValue(picture, out var held))
+            held.LastUsedFrame = _frame;
+        else if (!_decoding.ContainsKey(picture))
+            _decoding[picture] = Task.Run(() => PictureDecoder.Decode(picture, picture.ReadPayload()));
+    }
+
+    /// <summary>Sends one decoded picture to the card; false when none is ready.</summary>
+    public bool UploadOneReady()
+    {
+        foreach (var (picture, decoding) in _decoding)
+        {
+            if (!decoding.IsCompleted)
+                continue;
+            Receive(picture);
+            return true;
+        }
+        return false;
+    }
 
     /// <summary>Makes ready every picture that the list draws or draws into.</summary>
     public void Prepare(DrawList list)
@@ -31,8 +58,11 @@ internal sealed unsafe class TextureCache : IDisposable
                     Require(extra.Value);
         }
 
-        if (_missing.Count > 0)
-            LoadMissing();
+        foreach (var picture in _missing)
+            Expect(picture);
+        foreach (var picture in _missing)
+            Receive(picture);
+        _missing.Clear();
         Evict();
     }
 
@@ -98,22 +128,17 @@ internal sealed unsafe class TextureCache : IDisposable
             _missing.Add(picture);
     }
 
-    private void LoadMissing()
+    private void Receive(Picture picture)
     {
-        var decoding = _missing.ConvertAll(picture => Task.Run(() => PictureDecoder.Decode(picture, picture.ReadPayload())));
-        for (int i = 0; i < _missing.Count; i++)
-        {
-            using var bitmap = decoding[i].GetAwaiter().GetResult();
-            if (bitmap is null)
-                Log.Error($"The picture '{_missing[i].Name}' is damaged.");
-            var texture = bitmap is null
-                ? Upload([0, 0, 0, 0], 1, 1, mipmaps: false)
-                : Upload(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, bitmap.Width * bitmap.Height <= MostMipmappedPixels);
-            texture.LastUsedFrame = _frame;
-            _textures[_missing[i]] = texture;
-        }
-
-        _missing.Clear();
+        _decoding.Remove(picture, out var decoding);
+        using var bitmap = decoding!.GetAwaiter().GetResult();
+        if (bitmap is null)
+            Log.Error($"The picture '{picture.Name}' is damaged.");
+        var texture = bitmap is null
+            ? Upload([0, 0, 0, 0], 1, 1, mipmaps: false)
+            : Upload(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, bitmap.Width * bitmap.Height <= MostMipmappedPixels);
+        texture.LastUsedFrame = _frame;
+        _textures[picture] = texture;
     }
 
     private void Evict()

@@ -100,9 +100,7 @@ void main()
     if (color.a < 0.01)
         discard;
 #endif
-#ifdef LIT
     color.rgb = color.rgb * (ambient + light) + highlight * color.a;
-#endif
 #ifdef STENCILLED
     vec2 ink = texture(stencilPicture, gl_FragCoord.xy * stencilPlace.xy + stencilPlace.zw).rg;
     color *= dot(vec3(ink, 1.0), stencilWeights);

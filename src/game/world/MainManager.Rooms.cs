@@ -21,6 +21,9 @@ public sealed partial class MainManager
 
     public Template? getSceneByName(string name) => Scenes.Find(room => room.Name == name);
 
+    /// <summary>Has a room's pictures made ready while the screen fades.</summary>
+    public void PrefetchRoom(string sid) => getSceneByName("Scene_" + sid)?.Prefetch();
+
     /// <summary>Replaces the base room with room <paramref name="sid"/>, or stacks that room over it.</summary>
     public void LoadScene(string sid, ConstPara.SceneType gameMode, bool isExtend)
     {

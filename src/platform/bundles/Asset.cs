@@ -5,13 +5,27 @@ namespace Lanternfall.Platform;
 /// </summary>
 public abstract class Asset
 {
+    private readonly HashSet<Asset> _references = [];
+
+    /// <summary>Raised by <see cref="Prefetch"/>, for a host that has something to make ready.</summary>
+    public static event Action<Asset>? Wanted;
+
     [NotContent]
     public string Name { get; set; } = "";
+
+    /// <summary>The assets that this one names. A template knows them once it has been built.</summary>
+    [NotContent]
+    public IReadOnlyCollection<Asset> References => _references;
 
     internal BundleEntry? Entry { get; set; }
 
     /// <summary>Reads from the bundle each time; safe on any thread.</summary>
     public byte[] ReadPayload() => Entry?.ReadPayload() ?? [];
+
+    /// <summary>Says that this, and all that it names, is about to be shown.</summary>
+    public void Prefetch() => Wanted?.Invoke(this);
+
+    internal void Refer(Asset other) => _references.Add(other);
 
     public override string ToString() => $"{GetType().Name} \"{Name}\"";
 

@@ -9,9 +9,6 @@ namespace Lanternfall.Platform;
 /// <param name="scope">In a template, the node that paths are looked up from.</param>
 public sealed class ContentReader(Asset? owner, Node? scope = null)
 {
-    /// <summary>Raised when the first asset is found to refer to the second; the build sorts assets into bundles by it.</summary>
-    public static event Action<Asset, Asset>? Referred;
-
     public Asset? Owner => owner;
 
     public Node Scope => scope ?? throw new ContentException("only a template can refer to nodes");
@@ -104,8 +101,7 @@ public sealed class ContentReader(Asset? owner, Node? scope = null)
     private Asset ReadAsset(Type type, string name)
     {
         var asset = Assets.Find(type, name) ?? throw new ContentException($"there is no {type.Name} \"{name}\"");
-        if (owner != null)
-            Referred?.Invoke(owner, asset);
+        owner?.Refer(asset);
         return asset;
     }
 

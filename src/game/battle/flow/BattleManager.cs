@@ -57,6 +57,8 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
             CallOff();
     }
 
+    public void PrefetchArena() => ArenaFor(MainManager.instance.SceneName)?.Prefetch();
+
     public void reStartBattle()
     {
     }

@@ -54,6 +54,7 @@ public sealed class Monster : Component, ITrigger2D
         Camera.Main?.Node.PlaySound("startBattle");
         PlayerManager.instance.playerStopCtl(false);
         _isBattleDue = true;
+        BattleManager.instance.PrefetchArena();
         Run(waitInitScene());
     }
 

@@ -54,6 +54,7 @@ public sealed class AreaTransferManager : SceneWide<AreaTransferManager>
             Records.Save.BGM = AstrayMusic;
             targetSceneName = Dice.Pick(AstrayRooms);
         }
+        MainManager.instance.PrefetchRoom(targetSceneName);
         Run(waitToTrans(targetSceneName, isRandomT));
     }
 

@@ -80,8 +80,10 @@ public sealed partial class FirstPersonScene : SceneObj
     /// <summary>Goes to another room behind a fade.</summary>
     public void LoadScene(string sid)
     {
-        if (!IsLeaving)
-            BehindFade(() => Enter(sid));
+        if (IsLeaving)
+            return;
+        MainManager.instance.PrefetchRoom(sid);
+        BehindFade(() => Enter(sid));
     }
 
     /// <summary>For a game that a command starts: the open room becomes that game's.</summary>

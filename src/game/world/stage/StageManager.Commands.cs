@@ -29,7 +29,11 @@ public sealed partial class StageManager
     private Dictionary<string, Action<Fields>> InstantWords => field ??= new()
     {
         ["fadeImmediately"] = f => Ui.fadeCanvasAtr.Trigger(f[1]),
-        ["changeScene"] = f => World.LoadScene(f[1], (SceneType)f.Int(2), f.Bool(3)),
+        ["changeScene"] = f =>
+        {
+            World.LoadScene(f[1], (SceneType)f.Int(2), f.Bool(3));
+            PrefetchNextRoom();
+        },
         ["changeWeather"] = ChangeWeather,
         ["changeCamEffect"] = f => CameraEffectsManager.instance.changeEffect((cameraEffects)f.Int(1)),
         ["shanHui"] = f => ShowFlashback(f.Bool(1)),

@@ -51,6 +51,7 @@ public sealed partial class StageManager : SceneWide<StageManager>
         cmds.Clear();
         cmds.AddRange(steps);
         playIndex = 0;
+        PrefetchNextRoom();
         PlayCmd(cmds[0]);
     }
 
@@ -133,6 +134,12 @@ public sealed partial class StageManager : SceneWide<StageManager>
             room.desSelf();
         else
             Log.Warning(NoSuchObject);
+    }
+
+    private void PrefetchNextRoom()
+    {
+        if (cmds.Skip(playIndex + 1).FirstOrDefault(step => step.StartsWith("changeScene*")) is { } change)
+            World.PrefetchRoom(new Fields(change)[1]);
     }
 
     private void ContinueTurn(int turn)

@@ -94,6 +94,9 @@ public sealed class VideoPlayer : Component
 
     protected override void OnCreate()
     {
+        // A small screen needs no more pixels than it covers.
+        if (Node.Get<Sprite>() is { Picture: null, Size: { X: > 0, Y: > 0 } size })
+            (Target.Width, Target.Height) = ((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit));
         Node.Get<Sprite>()?.Picture ??= Target;
         Node.Get<Image>()?.Picture ??= Target;
     }

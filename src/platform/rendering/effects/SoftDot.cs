@@ -3,7 +3,7 @@ namespace Lanternfall.Platform;
 /// <summary>The picture of a particle that is given none: white, fading to its rim.</summary>
 internal static class SoftDot
 {
-    private const int Side = 32;
+    private const int Side = 33;
 
     public static Picture Picture { get; } = Paint();
 

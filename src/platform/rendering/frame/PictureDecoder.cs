@@ -13,11 +13,28 @@ public static class PictureDecoder
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
-        var format = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (SKBitmap.Decode(codec, format) is not { } bitmap)
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var bitmap = new SKBitmap(Padded(width), Padded(height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var result = codec.GetPixels(bitmap.Info.WithSize(width, height), bitmap.GetPixels(), bitmap.RowBytes, SKCodecOptions.Default);
+        if (result != SKCodecResult.Success)
+        {
+            bitmap.Dispose();
             return null;
+        }
+
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        picture.Coverage ??= PictureCoverage.Measure(pixels, format.Width, format.Height);
+        var stride = bitmap.Width;
+        for (var y = 0; y < height; y++)
+            pixels.Slice(y * stride + width, stride - width).Fill(pixels[y * stride + width - 1]);
+        for (var y = height; y < bitmap.Height; y++)
+            pixels.Slice((height - 1) * stride, stride).CopyTo(pixels[(y * stride)..]);
+        picture.Coverage ??= PictureCoverage.Measure(pixels, stride, bitmap.Height);
         return bitmap;
     }
+
+    /// <summary>
+    /// A software driver compiles every shader anew for sides that are powers of two. Such a side repeats its last pixel, which
+    /// costs less than that does and cannot be seen.
+    /// </summary>
+    private static int Padded(int side) => BitOperations.IsPow2(side) ? Math.Max(side + 1, 3) : side;
 }

@@ -6,7 +6,8 @@ namespace Lanternfall.Platform;
 /// <summary>One white picture of the glyph atlas, filled shelf by shelf.</summary>
 internal sealed class GlyphPage
 {
-    private const int Side = 1024;
+    /// <summary>Not a power of two; see <see cref="PictureDecoder"/>.</summary>
+    private const int Side = 1020;
     private const uint AllChannels = 0x01010101;
 
     private int _x;
