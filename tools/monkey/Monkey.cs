@@ -9,8 +9,10 @@ public sealed class Monkey(Playthrough play, string room, int seed)
     private const int ActionsRemembered = 6;
 
     private static readonly Key[] Keys =
-        [Key.A, Key.D, Key.A, Key.D, Key.W, Key.S, Key.E, Key.F, Key.Q, Key.B, Key.M,
-        Key.Space, Key.Tab, Key.Escape, Key.MouseRight];
+    [
+        Key.A, Key.D, Key.A, Key.D, Key.Z, Key.Z, Key.X, Key.LeftControl,
+        Key.B, Key.M, Key.Space, Key.Tab, Key.Escape, Key.MouseRight,
+    ];
 
     // Its own dice, so that its choices do not disturb the game's.
     private readonly Random _random = new(seed + room.Sum(letter => letter));
