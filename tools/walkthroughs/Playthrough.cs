@@ -25,6 +25,8 @@ public sealed class Playthrough : IDisposable
         Log.Written += Record;
     }
 
+    public event Action? Stepped;
+
     public Hands Hands { get; }
 
     public string Platform { get; set; } = nameof(RunningPlatform.Windows);
@@ -79,6 +81,7 @@ public sealed class Playthrough : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Turn();
+            Stepped?.Invoke();
             if (++Frames % FramesPerDrawing == 0)
                 _window?.Draw();
             if (Frames % FramesPerTextCheck == 0)

@@ -14,7 +14,7 @@ public sealed class WalkVerb : Verb
     {
         var isWorker = arguments.Flag(WorkerFlag);
         var options = WalkOptions.From(arguments);
-        var scripts = arguments.Rest().SelectMany(ScriptsAt).ToList();
+        var scripts = arguments.Rest().SelectMany(ScriptsAt).OrderByDescending(IsWholeStory).ToList();
         var failed = scripts.Count == 1
             ? Play(scripts[0], options) ? 0 : 1
             : Workers.Run(scripts.Select(script => (string[])[Name, WorkerFlag, .. options.ToArguments(), script]),
@@ -36,6 +36,9 @@ public sealed class WalkVerb : Verb
             Console.WriteLine($"  log: {entry.Message}");
     }
 
+    // These take by far the longest, so they start first.
+    private static bool IsWholeStory(string script) => Path.GetFileName(Path.GetDirectoryName(script)) == "story";
+
     private static IEnumerable<string> ScriptsAt(string path) =>
         Directory.Exists(path)
             ? Directory.EnumerateFiles(path, "*.walk", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
@@ -49,6 +52,7 @@ public sealed class WalkVerb : Verb
         try
         {
             runner.RunFile(Path.GetFullPath(script));
+            runner.Finish();
             play.StopEngine();
             Console.WriteLine($"ok   {script} ({TimeSpan.FromSeconds(play.Frames / Time.FramesPerSecond):g} of play)");
             return true;

@@ -12,7 +12,9 @@ public sealed class Mixer
 
     private readonly List<Voice> _voices = [];
     private readonly Lock _lock = new();
-    private float _limiter = 1;
+
+    /// <summary>The gain that keeps the sum from clipping; 1 while none is taken.</summary>
+    public float Limiter { get; private set; } = 1;
 
     /// <summary>Fills the buffer with the next frames; X is the left channel and Y the right.</summary>
     public void Render(Span<Vector2> output)
@@ -29,8 +31,8 @@ public sealed class Mixer
         foreach (ref var frame in output)
         {
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            _limiter = MathF.Min(_limiter + Recovery, Ceiling / MathF.Max(peak, Ceiling));
-            frame *= _limiter;
+            Limiter = MathF.Min(Limiter + Recovery, Ceiling / MathF.Max(peak, Ceiling));
+            frame *= Limiter;
         }
     }
 

@@ -5,14 +5,17 @@ namespace Lanternfall.Tools.Walkthroughs;
 /// <summary>Plays the lines of a script through the vocabularies.</summary>
 public sealed partial class ScriptRunner
 {
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
     private readonly Dictionary<string, Action<Words>> _steps;
     private readonly Dictionary<string, Func<Words, Func<bool>>> _conditions;
     private readonly Stack<ScriptLine> _trail = new();
     private Dictionary<string, string> _variables = [];
+    private bool _isInHabit;
 
     public ScriptRunner(Playthrough play)
     {
-        Play = play;
+        (Play, Habit) = (play, new Habit { Runner = this });
         var vocabularies = Subclasses.Of<Vocabulary>();
         vocabularies.ForEach(vocabulary => vocabulary.Runner = this);
         _steps = vocabularies.SelectMany(vocabulary => vocabulary.Steps).ToDictionary();
@@ -20,6 +23,8 @@ public sealed partial class ScriptRunner
     }
 
     public Playthrough Play { get; }
+
+    public Habit Habit { get; private set; }
 
     public ScriptLine Line => _trail.Peek();
 
@@ -40,8 +45,51 @@ public sealed partial class ScriptRunner
         {
             _trail.Push(line);
             Run(Variable().Replace(line.Text, match => _variables.GetValueOrDefault(match.Groups[1].Value, match.Value)));
+            AfterLine();
             _trail.Pop();
         }
+    }
+
+    /// <summary>Plays a step, but breaks it off once the test holds and no key is down. True if it did.</summary>
+    public bool RunUntil(string text, Func<bool> mustStop)
+    {
+        var (depth, variables) = (_trail.Count, _variables);
+        Play.Stepped += Watch;
+        try
+        {
+            Run(text);
+            return false;
+        }
+        catch (OperationCanceledException)
+        {
+            while (_trail.Count > depth)
+                _trail.Pop();
+            _variables = variables;
+            return true;
+        }
+        finally
+        {
+            Play.Stepped -= Watch;
+        }
+
+        void Watch()
+        {
+            if (!_isInHabit && !Array.Exists(Keys, Input.IsHeld) && mustStop())
+                throw new OperationCanceledException();
+        }
+    }
+
+    public void TakeUp(Habit habit)
+    {
+        (Habit, habit.Runner) = (habit, this);
+        habit.Begin();
+    }
+
+    /// <summary>Lets the habit have its last word.</summary>
+    public void Finish()
+    {
+        _isInHabit = true;
+        Habit.Finish();
     }
 
     /// <summary>Plays one step.</summary>
@@ -68,6 +116,16 @@ public sealed partial class ScriptRunner
         }
         while (words.Take("or"));
         return () => alternatives.Exists(all => all.TrueForAll(test => test()));
+    }
+
+    // A habit's own steps do not call it up again.
+    private void AfterLine()
+    {
+        if (_isInHabit)
+            return;
+        _isInHabit = true;
+        Habit.AfterLine();
+        _isInHabit = false;
     }
 
     private Func<bool> Simple(Words words)

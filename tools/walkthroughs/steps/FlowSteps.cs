@@ -16,6 +16,8 @@ public sealed class FlowSteps : Vocabulary
         ["remember"] = words => Runner.Remember(words.Next(), ValuePath.Show(ValuePath.Read(words.Next()))),
         ["play"] = words => Runner.RunFile(StepsFile(words.Text()), words.Rest()),
         ["solve"] = Solve,
+        ["game"] = Game,
+        ["habit"] = words => Runner.TakeUp(Named<Habit>(words)),
         ["repeat"] = Repeat,
         ["until"] = Until,
         ["if"] = words => Runner.Run(Runner.Condition(words)() ? Runner.Line.Block : []),
@@ -31,6 +33,12 @@ public sealed class FlowSteps : Vocabulary
         ["sound"] = words => Sounding(words.Text()),
         ["logged"] = words => Logged(words.Text()),
     };
+
+    private static T Named<T>(Words words) where T : class
+    {
+        var name = words.Next() + typeof(T).Name;
+        return Subclasses.Of<T>().Find(each => each.GetType().Name == name) ?? throw new WalkFailure($"there is no {name}");
+    }
 
     private static Func<bool> TextShown(string word) => () =>
     {
@@ -80,18 +88,24 @@ public sealed class FlowSteps : Vocabulary
     }
 
     private string StepsFile(string name) =>
-        new[] { Path.GetDirectoryName(Runner.Line.File)!, Path.Combine(Installation.Root, "tests", "walkthroughs") }
+        Runner.Trail.Take(1).Select(line => Path.GetDirectoryName(line.File)!)
+            .Append(Path.Combine(Installation.Root, "tests", "walkthroughs"))
             .Select(folder => Path.GetFullPath($"{name}.steps", folder))
             .FirstOrDefault(File.Exists)
         ?? throw new WalkFailure($"there is no {name}.steps");
 
     private void Solve(Words words)
     {
-        var name = $"{words.Next()}Solver";
-        var solver = Subclasses.Of<Solver>().Find(each => each.GetType().Name == name)
-            ?? throw new WalkFailure($"there is no {name}");
+        var solver = Named<Solver>(words);
         solver.Runner = Runner;
         solver.Solve(words);
+    }
+
+    private void Game(Words words)
+    {
+        var game = new GameVisit(Runner, row: words.Next(), steps: words.Next());
+        game.Enter();
+        Runner.Habit.PlayGame(game);
     }
 
     private void Repeat(Words words)

@@ -11,6 +11,9 @@ public sealed partial class DataManager
     /// <summary>The slot that was last created or loaded; a restart after death reads it.</summary>
     public string LastLoadSaveName = "";
 
+    /// <summary>Raised with the file's path after every save.</summary>
+    public static event Action<string>? SlotWritten;
+
     public static string SlotPath(string slot) => ConstPara.SaveFilePath + "/" + slot;
 
     /// <summary>The name for a slot made now.</summary>
@@ -56,6 +59,7 @@ public sealed partial class DataManager
             throw new InvalidOperationException("There is no game to save.");
         var game = new JsonObject { ["save"] = save.saveDatas(), ["player"] = player.savePlayerData() };
         Createfile(SlotPath(fileName), EncryptString(game.ToJsonString()));
+        SlotWritten?.Invoke(SlotPath(fileName));
     }
 
     /// <summary>Save as: writes a new slot, to which later autosaves go.</summary>

@@ -59,7 +59,7 @@ public sealed partial class GoldenFlowerManager
             return;
         hand.ForEach(card => card.BK.SetActive(true));
         seat.isRead = true;
-        Node.PlaySound("PokerFlip");
+        Node.PlaySoundIfIdle("PokerFlip");
     }
 
     /// <summary>The first seat asks the second to compare. The loser folds; in a tie, the one that asked.</summary>

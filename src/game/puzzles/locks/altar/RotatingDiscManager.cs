@@ -37,9 +37,11 @@ public sealed class RotatingDiscManager : SmallGame<RotatingDiscManager>
         if (IsOver)
             return;
         (IsOver, index) = (true, AnswerIndex);
+        HoldPlayer(true);
         Disc.KillTweens();
         Disc.TurnLocalTo(Angles, SkipSeconds).Then(() =>
         {
+            HoldPlayer(false);
             End();
             Finish(won: false);
             DiscSwitch.Need<CircleCollider2D>().Enabled = false;

@@ -99,7 +99,7 @@ public sealed partial class WeighGameManager : SmallGame<WeighGameManager>
     /// <summary>Sends a weight back to its place on its tray.</summary>
     public void TypeToWeighPos(Weight weight)
     {
-        Node.PlaySound("DownDesk");
+        Node.PlaySoundIfIdle("DownDesk");
         Rehome(weight, weight.balanceType);
         weight.Node.LocalPosition = weight.Wpos;
     }
