@@ -10,11 +10,13 @@ Log.Written += entry =>
 try
 {
     var host = new DesktopHost();
+    Engine.Start(host);
+    var reading = GameApp.ReadAhead();
     using var window = new GameWindow(vsync: true);
     using var sound = SoundOutput.Open();
     try
     {
-        Engine.Start(host);
+        reading.GetAwaiter().GetResult();
         GameApp.Boot();
         GameLoop.Run(host, window);
     }

@@ -13,6 +13,13 @@ public static class GameApp
         ContentTypes.Register(typeof(Resource.OfflineData).Assembly);
     }
 
+    /// <summary>Reads the main scene while the host opens its window. Nothing else may use the engine.</summary>
+    public static Task ReadAhead() => Task.Run(() =>
+    {
+        RegisterTypes();
+        _ = Assets.Load<Template>(MainScene).Model;
+    });
+
     /// <summary>Builds the main scene in a started engine.</summary>
     /// <exception cref="StartupException">The settings or the built content are unusable.</exception>
     public static void Boot()

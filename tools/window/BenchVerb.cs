@@ -95,9 +95,11 @@ public sealed class BenchVerb : Verb
             return true;
         }
 
-        using var window = new GameWindow();
         using var play = new Playthrough(new WalkOptions());
         play.StartEngine();
+        var reading = GameApp.ReadAhead();
+        using var window = new GameWindow();
+        reading.Wait();
         GameApp.Boot();
         Engine.Step();
         window.Draw();
