@@ -9,7 +9,7 @@ internal sealed class Prefetcher : IDisposable
     private const int MostDecoding = 6;
 
     /// <summary>A room may name many pictures that it never shows together; the later ones wait until they are drawn.</summary>
-    private const long MostBytes = 64 << 20;
+    private const long MostBytes = 48 << 20;
 
     private static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(8);
 
@@ -80,7 +80,7 @@ internal sealed class Prefetcher : IDisposable
                 _textures.Expect(picture);
                 break;
             case Platform.Mesh mesh:
-                _ = mesh.Bounds;
+                Task.Run(mesh.Build);
                 break;
             case Template template:
                 Read(template);
@@ -91,11 +91,12 @@ internal sealed class Prefetcher : IDisposable
             Want(reference);
     }
 
-    private static void Read(Template template)
+    private void Read(Template template)
     {
         try
         {
-            _ = template.Model;
+            foreach (var component in template.Model.GetAllInChildren<INeedsAssets>(includeInactive: true))
+                component.NeededAssets.ToList().ForEach(Want);
         }
         catch (ContentException)
         {

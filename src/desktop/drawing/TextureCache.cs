@@ -7,7 +7,7 @@ namespace Lanternfall.Desktop;
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int IdleFrames = 3600;
-    private const long ByteBudget = 96 << 20;
+    private const long ByteBudget = 80 << 20;
 
     /// <summary>Larger pictures are scenery, which is never drawn small.</summary>
     private const int MostMipmappedPixels = 1 << 20;

@@ -62,7 +62,7 @@ public sealed class Rehearsal
         .. Flat([0, 1]).Where(way => way.Blend != Blend.Opaque).Select(way => way with { Masking = Masking.Inside }),
         .. Flat([0, 1, 2]).Select(way => way with { Depth = true }),
         .. Flat(LightCounts[..^1]).Where(way => way.Blend == Blend.Alpha).Select(way => way with { Depth = true, Solid = true }),
-        new Way(null) { Depth = true, Masking = Masking.Inside },
+        .. LightCounts[..^1].Select(lights => new Way(null, Lights: lights) { Depth = true, Masking = Masking.Inside }),
         .. Flat(LightCounts[..^1]).Select(way => way with { Target = OffScreen }),
     ];
 

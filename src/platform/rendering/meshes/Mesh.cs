@@ -18,6 +18,9 @@ public sealed class Mesh : Asset
     /// <summary>The plane of each triangle, facing outwards.</summary>
     internal ReadOnlySpan<Plane> Faces => _faces ??= [.. Corners.ToArray().Chunk(3).Select(FaceOf)];
 
+    /// <summary>Works out the triangles ahead of their first use. Safe on any thread.</summary>
+    public void Build() => _ = Faces;
+
     private static Plane FaceOf(MeshCorner[] corners)
     {
         var (a, b, c) = (corners[0], corners[1], corners[2]);

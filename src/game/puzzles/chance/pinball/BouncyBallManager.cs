@@ -1,7 +1,7 @@
 namespace Lanternfall.Puzzles.Chance;
 
 /// <summary>A pin table: a plunger shoots the ball, and the slot that it ends in pays.</summary>
-public sealed class BouncyBallManager : WagerGame<BouncyBallManager>
+public sealed class BouncyBallManager : WagerGame<BouncyBallManager>, INeedsAssets
 {
     public const string GunName = "Gun";
     public const int NoSlot = -1;
@@ -61,6 +61,10 @@ public sealed class BouncyBallManager : WagerGame<BouncyBallManager>
 
     private Rigidbody Ball => _table.Child("Sphere").Need<Rigidbody>();
 
+    IEnumerable<Asset> INeedsAssets.NeededAssets => [Solids];
+
+    private static Template Solids => MainManager.instance.smallGameScenePrefab[TemplateIndex];
+
     /// <summary>Starts a set.</summary>
     public void PlayGame()
     {
@@ -93,7 +97,7 @@ public sealed class BouncyBallManager : WagerGame<BouncyBallManager>
 
     protected override void OnCreate()
     {
-        _table = Scene.Instantiate(MainManager.instance.smallGameScenePrefab[TemplateIndex], Stand);
+        _table = Scene.Instantiate(Solids, Stand);
         (QGStartPos, BStartPos) = (_table.Child(GunName).LocalPosition, Ball.Node.LocalPosition);
     }
 

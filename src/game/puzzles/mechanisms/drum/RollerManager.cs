@@ -1,7 +1,7 @@
 namespace Lanternfall.Puzzles.Mechanisms;
 
 /// <summary>A ball that clings to a turning drum and is steered through the grooves on it.</summary>
-public sealed class RollerManager : SmallGame<RollerManager>
+public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
 {
     public const string Goal = "A2";
 
@@ -56,6 +56,10 @@ public sealed class RollerManager : SmallGame<RollerManager>
     protected override bool HasTextHint => true;
 
     protected override bool PaysBonus => true;
+
+    IEnumerable<Asset> INeedsAssets.NeededAssets => [Solids];
+
+    private static Template Solids => MainManager.instance.smallGameScenePrefab[TemplateIndex];
 
     public void BallMove()
     {
@@ -112,7 +116,7 @@ public sealed class RollerManager : SmallGame<RollerManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Roller = Scene.Instantiate(MainManager.instance.smallGameScenePrefab[TemplateIndex], Axle);
+        Roller = Scene.Instantiate(Solids, Axle);
         (GunTon, Ball, BallPoints) = (Roller.Child("GunTon"), Roller.Child("GunTon/GunTonSphere"), Roller.Child("GunTon/Points"));
     }
 

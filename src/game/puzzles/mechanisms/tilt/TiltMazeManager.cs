@@ -1,7 +1,7 @@
 namespace Lanternfall.Puzzles.Mechanisms;
 
 /// <summary>A box of stacked mazes that is tilted to roll a marble down through them, to the latch of its lid.</summary>
-public sealed class TiltMazeManager : SmallGame<TiltMazeManager>
+public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
 {
     /// <summary>Degrees a frame, sideways and forward, for each pixel of the drag and unit of <see cref="RotIndex"/>.</summary>
     public static readonly Vector2 MouseTilt = new(-0.00001f, 0.00002f);
@@ -50,6 +50,10 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>
 
     private Rigidbody Body => MazeBall.Need<Rigidbody>();
 
+    IEnumerable<Asset> INeedsAssets.NeededAssets => [Solids];
+
+    private static Template Solids => MainManager.instance.smallGameScenePrefab[TemplateIndex];
+
     /// <summary>One frame's tilt.</summary>
     public void MazeManager()
     {
@@ -81,7 +85,7 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Maze = Scene.Instantiate(MainManager.instance.smallGameScenePrefab[TemplateIndex], Node);
+        Maze = Scene.Instantiate(Solids, Node);
         (MazeBall, BoxCover, MazeBedded) = (Maze.Child("MazeBall"), Maze.Child("Box/LuoShuang"), Maze.Child("Migong"));
         oriCamPos = Eye.Position;
     }
