@@ -16,7 +16,7 @@ internal sealed class Obstacle
         _target = collider.Pose;
         Shape = collider.Shape;
         Solved = solved;
-        solved.MotionType = MotionType.Static;
+        solved.MotionType = MotionType.Kinematic;
         solved.Friction = collider.Friction;
         solved.Restitution = collider.Bounciness;
         _target.ApplyTo(solved);
@@ -46,8 +46,6 @@ internal sealed class Obstacle
             return 0;
         }
 
-        // Only now, because the solver spends time on every body that could move, and a maze has hundreds of walls.
-        Solved.MotionType = MotionType.Kinematic;
         start.ApplyTo(Solved);
         Solved.Velocity = way / seconds;
         Solved.AngularVelocity = turn / seconds;
