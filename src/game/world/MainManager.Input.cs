@@ -38,6 +38,9 @@ public sealed partial class MainManager
             return;
         if (Physics2D.Pick(GamePointer.ToWorld(point))?.Node is not { } hit)
             return;
+        // A stage started now would be left waiting for things that go with the room.
+        if (hit.GetInParents<FirstPersonScene>() is { IsLeaving: true })
+            return;
 
         switch (Records.Save.sceneType, hit.Tag)
         {
