@@ -35,12 +35,14 @@ public sealed class PixelTests : EngineTest, IClassFixture<WindowFixture>
         AssertReds((new(0, 3), above), (new(0, -3), below));
     }
 
-    [Fact]
-    public void ABuiltPictureShowsUprightAsPaintedWithItsEmptyPartsLeftOut()
+    [Theory]
+    [InlineData(400)]
+    [InlineData(512)]
+    public void ABuiltPictureShowsUprightAsPaintedWithItsEmptyPartsLeftOut(int side)
     {
-        using var painted = new SKBitmap(400, 400);
+        using var painted = new SKBitmap(side, side);
         painted.Erase(SKColors.Transparent);
-        painted.Erase(new SKColor(200, 0, 0), new SKRectI(0, 0, 200, 200));
+        painted.Erase(new SKColor(200, 0, 0), new SKRectI(0, 0, side / 2, side / 2));
         using var png = painted.Encode(SKEncodedImageFormat.Png, 0);
         var entry = BundleEntry.Of<Picture>("tile", """{ "size": [800, 800] }""", png.ToArray());
         Assets.Mount(new Bundle("pictures", [entry]));

@@ -25,7 +25,7 @@ internal sealed class RoomEntry
 
     private bool IsOverlay => _closeUp is { isExtend: true };
 
-    /// <summary>Starts a game in the room, or on the way into it, and returns the step. Progress is as for "start room".</summary>
+    /// <summary>Starts a game in the room, or on the way into it, with options of "start room". Returns the step.</summary>
     public string Enter(string progress)
     {
         if (!IsOverlay)

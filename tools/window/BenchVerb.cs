@@ -70,7 +70,8 @@ public sealed class BenchVerb : Verb
     /// <summary>The two kinds of start take turns, and the best of each counts.</summary>
     private static double StartRatio()
     {
-        var tries = Enumerable.Range(0, StartTries).Select(_ => (Game: TimeStart(GameStart), Bare: TimeStart(BareStart))).ToList();
+        var tries = Enumerable.Range(0, StartTries)
+            .Select(_ => (Game: TimeStart(GameStart), Bare: TimeStart(BareStart))).ToList();
         return tries.Min(each => each.Game) / tries.Min(each => each.Bare);
     }
 

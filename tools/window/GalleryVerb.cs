@@ -15,7 +15,7 @@ public sealed class GalleryVerb : Verb
     public override string Name => "gallery";
 
     public override string Usage =>
-        "[--sheet] [--with PROGRESS] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms, arenas, panels or templates";
+        "[--sheet] [--with PROGRESS] [--scripts] [--frames N] [--width N] DIR [NAME…]  draws rooms, panels or templates";
 
     public override bool Run(Arguments arguments)
     {

@@ -1,7 +1,8 @@
 namespace Lanternfall.Tools;
 
 /// <summary>What one room costs, in milliseconds. <c>Change</c> is the longest frame on the way into it.</summary>
-internal sealed record RoomTiming(string Name, double Change, double Frame, double BareFrame, double IdleBytes, List<double> Steps)
+internal sealed record RoomTiming(
+    string Name, double Change, double Frame, double BareFrame, double IdleBytes, List<double> Steps)
 {
     public double FrameRatio => Frame / BareFrame;
 

@@ -3,7 +3,7 @@ using Material = Lanternfall.Platform.Material;
 
 namespace Lanternfall.Desktop;
 
-/// <summary>Makes ready what the game is about to show, a little after each frame, so that no one frame has to do it all.</summary>
+/// <summary>Makes ready what the game is about to show, a little after each frame, so that no frame does it all.</summary>
 internal sealed class Prefetcher : IDisposable
 {
     private const int MostDecoding = 6;

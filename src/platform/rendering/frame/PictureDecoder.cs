@@ -15,8 +15,8 @@ public static class PictureDecoder
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
         var bitmap = new SKBitmap(Padded(width), Padded(height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        var result = codec.GetPixels(bitmap.Info.WithSize(width, height), bitmap.GetPixels(), bitmap.RowBytes, SKCodecOptions.Default);
-        if (result != SKCodecResult.Success)
+        var format = bitmap.Info.WithSize(width, height);
+        if (codec.GetPixels(format, bitmap.GetPixels(), bitmap.RowBytes, SKCodecOptions.Default) != SKCodecResult.Success)
         {
             bitmap.Dispose();
             return null;
