@@ -9,6 +9,7 @@ public abstract partial class SmallGame<T>
     private Button? _back;
     private Node? _instruction;
     private Node? _failure;
+    private Node? _done;
 
     /// <summary>Whether the failure panel waits for the player.</summary>
     public bool HasFailed => _failure is { ActiveSelf: true };
@@ -87,6 +88,7 @@ public abstract partial class SmallGame<T>
         ResetBut ??= Named("Reset")?.Get<Button>();
         GameTextHintBut ??= Named("Hint")?.Get<Button>();
         (_back, _instruction, _failure) = (Named("Back")?.Get<Button>(), Named("Instruction"), Named("Failure"));
+        _done = _back?.Node.Find("Done");
 
         SkipBut?.Click.Add(SkipDown);
         ResetBut?.Click.Add(Restart);

@@ -46,6 +46,7 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
     protected void Open()
     {
         (IsOpen, IsOver) = (true, false);
+        _done?.SetActive(false);
         if (IsFinished && !StaysPlayable)
         {
             End();
@@ -117,6 +118,7 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
     {
         if (PaysBonus && App.IsWindows && !IsFinished)
             Records.Save.daoCurrency.Add(ConstPara.PresentedDaoMoney);
+        _done?.SetActive(IsOver);
         GameManager.instance.FinishGame((int)Id, won == WinFlag);
     }
 

@@ -3,7 +3,7 @@ namespace Lanternfall.Puzzles.Locks;
 /// <summary>Herbs are weighed against coins and bagged to a prescription. A wrong one wakes a ghost; a second kills.</summary>
 public sealed partial class PickZhongYaoManager : SmallGame<PickZhongYaoManager>
 {
-    private const int WrongPrescriptionText = 973;
+    private const int WrongPrescriptionText = 973, EmptyPaperText = 114003;
     private const string GhostSound = "yaoFangKill";
 
     /// <summary>The parent of the bags, and the place to drop a weighed herb.</summary>
@@ -43,8 +43,13 @@ public sealed partial class PickZhongYaoManager : SmallGame<PickZhongYaoManager>
 
     public void GameDecide()
     {
-        if (IsOver || !CartridgeBagToAll())
+        if (IsOver)
             return;
+        if (!CartridgeBagToAll())
+        {
+            Say(EmptyPaperText);
+            return;
+        }
         if (ContainsAll())
         {
             PlayEnd();

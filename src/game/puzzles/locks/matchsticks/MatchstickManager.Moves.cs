@@ -5,8 +5,6 @@ public sealed partial class MatchstickManager
 {
     private const int AnyFinger = -1;
 
-    private static readonly Color Vacancy = Color.White.WithAlpha(0.3f);
-
     /// <summary>The one finger that counts.</summary>
     public int moveTocID = AnyFinger;
 
@@ -53,7 +51,7 @@ public sealed partial class MatchstickManager
     {
         oldObj = match;
         match.Tint(Color.Green);
-        Places.FindAll(place => !place.isUse).ForEach(place => place.Tint(Vacancy));
+        Places.FindAll(place => !place.isUse).ForEach(place => place.Offer());
     }
 
     private void ReminderEnd()
