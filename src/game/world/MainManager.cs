@@ -71,8 +71,16 @@ public sealed partial class MainManager : SceneWide<MainManager>
         var save = Records.Save;
         if (Player != null)
             save.SetPlayerPos(Player.Position);
-        DataManager.Instance.SavePlayerData(save.saveName);
-        Interface?.OpenSaveTips();
+        try
+        {
+            DataManager.Instance.SavePlayerData(save.saveName);
+            Interface?.OpenSaveTips();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The stage that asked for the save must still end.
+            Log.Error($"The game could not be saved: {failure.Message}");
+        }
     }
 
     protected override void OnFrame()
