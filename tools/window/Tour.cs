@@ -12,7 +12,7 @@ internal sealed class Tour(Playthrough play, string progress = "")
     /// <summary>The torch, the lamp, the notebook and the map, so that rooms are lit and the bar is full as in play.</summary>
     private const string Outfit = $"role lmq tools 2,4,19,25,142,143 {RoomEntry.Supplies}";
 
-    private const float LongestTalk = 120;
+    private const float LongestTalk = 120, LongestFlight = 8;
 
     /// <summary>So long without a word, and the opening talk is over.</summary>
     private const float Silence = 1.5f;
@@ -67,6 +67,21 @@ internal sealed class Tour(Playthrough play, string progress = "")
             lastWord = GameState.Page == null ? lastWord : play.Frames;
             return play.Frames - lastWord > Silence * Time.FramesPerSecond;
         });
+
+        // Some puzzles begin with a flight of the camera.
+        if (!StageManager.IsPlaying)
+            WaitForTheCamera();
+    }
+
+    private void WaitForTheCamera()
+    {
+        for (var left = LongestFlight * Time.FramesPerSecond; left > 0; left--)
+        {
+            var before = Camera.Main?.Node.Position;
+            play.Step();
+            if (Camera.Main?.Node.Position == before)
+                return;
+        }
     }
 
     private void EnterArena(string arena)
