@@ -1,6 +1,6 @@
 namespace Lanternfall.Tools.Walkthroughs;
 
-/// <summary>What the player of a script does all along, besides its steps. "habit Listening" takes up the ListeningHabit.</summary>
+/// <summary>What the player of a script does all along. "habit Listening" takes up the ListeningHabit.</summary>
 public class Habit
 {
     public ScriptRunner Runner { get; set; } = null!;

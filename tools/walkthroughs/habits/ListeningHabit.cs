@@ -1,6 +1,6 @@
 namespace Lanternfall.Tools.Walkthroughs;
 
-/// <summary>Mixes the sound of the run, and fails it if a room falls silent or the sum of the sounds overloads the mixer.</summary>
+/// <summary>Mixes the sound of the run, and fails it if a room falls silent or the mixer is overloaded.</summary>
 public sealed class ListeningHabit : Habit
 {
     private const float SilenceDecibels = -55, LongestSilenceSeconds = 4;

@@ -63,7 +63,8 @@ public sealed class QuittingHabit : Habit
     }
 
     private static bool HasWayOn() => Sight.Reachable().Exists(thing =>
-        thing.Node!.GetInParents<FirstPersonScene>() != null && thing.Node.Components.Any(each => each is Button or InteractPoint));
+        thing.Node!.GetInParents<FirstPersonScene>() != null
+        && thing.Node.Components.Any(each => each is Button or InteractPoint));
 
     private bool CanWalk(Key key)
     {
