@@ -106,7 +106,11 @@ public sealed partial class LinkGameManager : SmallGame<LinkGameManager>
             return;
         isSkip = true;
         for (int child = 0; child < FloorTileSprites.Count; child++)
+        {
             Settle(child);
+            TileOf(child).Node.KillTweens();
+            TileOf(child).Node.LocalEuler = Vector3.Zero;
+        }
         PlayEnd();
     }
 
