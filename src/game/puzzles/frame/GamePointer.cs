@@ -38,7 +38,22 @@ public static class GamePointer
         ? Physics.Raycast(eye.ScreenPointToRay(Input.MousePosition), RayLength)
         : null;
 
+    /// <summary>For a game in which any finger taps: where this one, or with -1 each, went down in this frame.</summary>
+    public static Vector2[] TapsOf(int finger)
+    {
+        if (!App.IsPhone)
+            return PressedAnywhere ? [Input.MousePosition] : [];
+        return Input.Touches.Count == 0 ? [] : BegunTouches(finger);
+    }
+
     public static Vector3 ToWorld(Vector2 screenPoint) => Camera.Main is { } camera
         ? camera.ScreenToWorldPoint(screenPoint.WithZ(MathF.Abs(camera.Node.Position.Z)))
         : Vector3.Zero;
+
+    private static Vector2[] BegunTouches(int finger) =>
+    [
+        .. from touch in Input.Touches
+           where touch.Phase == TouchPhase.Began && (finger == ConstPara.Invalid || finger == touch.FingerId)
+           select touch.Position,
+    ];
 }

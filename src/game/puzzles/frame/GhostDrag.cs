@@ -29,15 +29,22 @@ public sealed class GhostDrag
 
     public Node? Ghost { get; private set; }
 
+    /// <summary>The finger that drags on a phone, or -1.</summary>
+    public int moveTocID { get; private set; } = ConstPara.Invalid;
+
+    private bool IsHeld => App.IsPhone ? Input.TouchOf(moveTocID) is { IsLifted: false } : GamePointer.Held;
+
+    private bool IsReleased => App.IsPhone ? Input.TouchOf(moveTocID) is { Phase: TouchPhase.Ended } : GamePointer.Released;
+
     private readonly List<(Sprite Sprite, Color Color)> _tinted = [];
     private List<Renderer> _hidden = [];
     private Node? _pressed;
-    private Vector2 _lastPointer;
+    private Vector2 lastDeltaV;
 
     public void Step()
     {
         if (Piece == null && GamePointer.Tapped is { } tapped && CanPick(tapped))
-            (_pressed, _lastPointer) = (tapped, Input.MousePosition);
+            Press(tapped);
         if (_pressed != null)
             LiftOnceMoved(_pressed);
         if (Piece is not { } piece || Ghost == null)
@@ -47,11 +54,12 @@ public sealed class GhostDrag
         var target = Physics2D.Pick(Ghost.Position)?.Node is { } under && IsTarget(piece, under) ? under : null;
         foreach (var (sprite, color) in _tinted)
             sprite.Color = target == null ? color * MissTint : color;
-        if (GamePointer.Held)
+        if (IsHeld)
             return;
 
+        bool wasReleased = IsReleased;
         PutDown();
-        if (target != null && GamePointer.Released)
+        if (target != null && wasReleased)
             Dropped(piece, target);
         else
             Returned?.Invoke(piece);
@@ -63,23 +71,33 @@ public sealed class GhostDrag
         Ghost?.Destroy();
         _hidden.ForEach(renderer => renderer.Enabled = true);
         _tinted.Clear();
-        (Piece, Ghost, _pressed, _hidden) = (null, null, null, []);
+        (Piece, Ghost, _pressed, _hidden, moveTocID) = (null, null, null, [], ConstPara.Invalid);
     }
 
+    private void Press(Node piece)
+    {
+        (_pressed, lastDeltaV) = (piece, Input.MousePosition);
+        if (App.IsPhone)
+            moveTocID = Input.Touches[0].FingerId;
+    }
+
+    // A finger carries the copy well above itself, so a mere tap would drop the piece on whatever lies there.
     private void LiftOnceMoved(Node piece)
     {
-        var moved = Vector2.Abs(Input.MousePosition - _lastPointer);
-        _lastPointer = Input.MousePosition;
-        bool lifts = App.IsPhone || MathF.Max(moved.X, moved.Y) >= Threshold;
-        if (lifts || !GamePointer.Held)
-            _pressed = null;
-        if (lifts)
+        var moved = Vector2.Abs(Input.MousePosition - lastDeltaV);
+        lastDeltaV = Input.MousePosition;
+        bool isCanMove = App.IsPhone
+            ? Input.TouchOf(moveTocID) is { Phase: TouchPhase.Moved }
+            : MathF.Max(moved.X, moved.Y) >= Threshold;
+        if (isCanMove)
             PickUp(piece);
+        else if (!IsHeld)
+            PutDown();
     }
 
     private void PickUp(Node piece)
     {
-        Piece = piece;
+        (Piece, _pressed) = (piece, null);
         Ghost = Scene.Instantiate(piece, piece.Parent, KeepOnlyTheLook);
         _tinted.AddRange(Ghost.GetAllInChildren<Sprite>().Select(sprite => (sprite, sprite.Color)));
         if (HidesPiece)

@@ -11,7 +11,4 @@ public enum SkipPress
 
     /// <summary>Windows skips at either difficulty; phones do nothing.</summary>
     WindowsOnly,
-
-    /// <summary>Phones ask for an advert; Windows does nothing.</summary>
-    PhonesOnly,
 }

@@ -8,11 +8,15 @@ public abstract partial class SmallGame<T>
 
     private Button? _back;
     private Node? _instruction;
-    private Node? _failure;
     private Node? _done;
 
+    /// <summary>The failure panel, and its line that says why.</summary>
+    public Node? GameOverUI { get; private set; }
+
+    public Text? OverText => GameOverUI?.Child("Panel/Reason").Need<Text>();
+
     /// <summary>Whether the failure panel waits for the player.</summary>
-    public bool HasFailed => _failure is { ActiveSelf: true };
+    public bool HasFailed => GameOverUI is { ActiveSelf: true };
 
     protected virtual SkipButton SkipButton => SkipButton.Standard;
 
@@ -36,7 +40,7 @@ public abstract partial class SmallGame<T>
             case SkipPress.Standard when App.IsWindows && IsStoryDifficulty:
                 GameSkip();
                 break;
-            case SkipPress.Standard or SkipPress.PhonesOnly when App.IsPhone:
+            case SkipPress.Standard when App.IsPhone:
                 AdvertisingManager.Current?.OnClickRewardVideoAD(ConstPara.adAwardType.gameSkip, Id);
                 break;
         }
@@ -54,8 +58,8 @@ public abstract partial class SmallGame<T>
     /// <summary>Stops the play behind a panel that says why. Its button calls <see cref="ResetGame"/>.</summary>
     protected void Fail(string reason)
     {
-        _failure?.Child("Panel/Reason").Need<Text>().Content = reason;
-        _failure?.SetActive(true);
+        OverText?.Content = reason;
+        GameOverUI?.SetActive(true);
     }
 
     /// <summary>Changes the line that says what to do.</summary>
@@ -87,7 +91,7 @@ public abstract partial class SmallGame<T>
         SkipBut ??= Named("Skip")?.Get<Button>();
         ResetBut ??= Named("Reset")?.Get<Button>();
         GameTextHintBut ??= Named("Hint")?.Get<Button>();
-        (_back, _instruction, _failure) = (Named("Back")?.Get<Button>(), Named("Instruction"), Named("Failure"));
+        (_back, _instruction, GameOverUI) = (Named("Back")?.Get<Button>(), Named("Instruction"), Named("Failure"));
         _done = _back?.Node.Find("Done");
 
         SkipBut?.Click.Add(SkipDown);
@@ -102,7 +106,7 @@ public abstract partial class SmallGame<T>
 
     private void Restart()
     {
-        _failure?.SetActive(false);
+        GameOverUI?.SetActive(false);
         ResetGame();
     }
 }

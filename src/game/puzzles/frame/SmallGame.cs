@@ -111,7 +111,7 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
         SkipBut?.Node.SetActive(false);
         ResetBut?.Node.SetActive(false);
         _instruction?.SetActive(false);
-        _failure?.SetActive(false);
+        GameOverUI?.SetActive(false);
     }
 
     protected virtual void Report(bool won)

@@ -11,7 +11,7 @@ public sealed class SmallGameTests : WorldTest
     [Theory]
     [InlineData(RunningPlatform.Windows, "normal", SkipPress.Standard, false, false)]
     [InlineData(RunningPlatform.Windows, "story", SkipPress.Standard, true, true)]
-    [InlineData(RunningPlatform.Windows, "story", SkipPress.PhonesOnly, true, false)]
+    [InlineData(RunningPlatform.Android, "story", SkipPress.WindowsOnly, true, false)]
     [InlineData(RunningPlatform.Windows, "normal", SkipPress.WindowsOnly, false, true)]
     [InlineData(RunningPlatform.iPhone, "story", SkipPress.Standard, true, false)]
     [InlineData(RunningPlatform.iPhone, "normal", SkipPress.AtOnce, true, true)]

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Lanternfall.Data;
 using Lanternfall.Puzzles.Locks;
 using Lanternfall.Tests.World;
 
@@ -18,6 +20,37 @@ public sealed class LockTests : WorldTest
     [InlineData("", 0)]
     public void MatchesAreReadByTheirPlacesAlone(string reading, params int[] places) =>
         Assert.Equal(reading, MatchFigures.MatchstickToString(places));
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    public void EveryTrueSumThatTheMovesCanMakeIsAnAnswer(int level, int moves)
+    {
+        var game = Enter<MatchstickManager>("2_129");
+        string[] row = [.. MatchFigures.Spell(game.GameLevel[level])];
+        var places = row.Index().SelectMany(figure => Enumerable.Range(0, MatchFigures.IsDigit(figure.Item) ? 7 : 3)
+            .Select(place => (Figure: figure.Index, Place: place))).ToList();
+        var opening = places.Where(at => MatchFigures.StringToMatchstick(row[at.Figure]).Contains(at.Place)).ToHashSet();
+
+        var layouts = new[] { opening }.AsEnumerable();
+        for (int move = 0; move < moves; move++)
+            layouts = from laid in layouts from taken in laid from put in places.Except(laid) select Moved(laid, taken, put);
+        var sums = layouts.Select(laid => Written(row.Select((_, figure) => MatchFigures.MatchstickToString(
+            laid.Where(at => at.Figure == figure).Select(at => at.Place).Order()))));
+
+        List<string>[][] answers = [[game.GameLevelEnd_0], [game.GameLevelEnd_1], game.GameLevelEnds];
+        Assert.Equal(answers[level].Select(Written).Order(), sums.Distinct().Where(IsTrue).Order());
+
+        static HashSet<(int Figure, int Place)> Moved(HashSet<(int, int)> laid, (int, int) taken, (int, int) put) =>
+            [.. laid.Except([taken]), put];
+
+        static string Written(IEnumerable<string> figures) =>
+            string.Concat(figures.Select(figure => figure switch { MatchFigures.Spacer => "", "" => "?", _ => figure }));
+
+        static bool IsTrue(string sum) => Regex.IsMatch(sum, @"^\d+([-+]\d+)*=\d+([-+]\d+)*$") && sum.Split('=')
+            .Select(side => Regex.Matches(side, @"[-+]?\d+").Sum(term => Packed.Int(term.Value))).Distinct().Count() == 1;
+    }
 
     [Fact]
     public void AnOpenWheelLockIsNotJudgedAgainWhenUncovered()

@@ -44,6 +44,33 @@ public sealed class PlacedToolTests : WorldTest
     }
 
     [Fact]
+    public void OnAPhoneOnlyAMovingFingerLiftsAHerbAndASecondFingerChangesNothing()
+    {
+        Restart(RunningPlatform.Android);
+        Begin("1_99 role lmq overlay 1_140");
+        var game = PickZhongYaoManager.instance;
+        game.UseToolEnd("107");
+        Step(2);
+        var heap = Camera.Main!.WorldToScreenPoint(game.YaoCai.Node.Position).XY();
+        var belowBags = Camera.Main.WorldToScreenPoint(game.CartridgeBag.Position).XY() - new Vector2(0, 0.2f * Screen.Height);
+
+        Touch(0, TouchPhase.Began, heap);
+        Assert.Null(game.tempObj);
+        Touch(0, TouchPhase.Moved, belowBags);
+        Touch(1, TouchPhase.Began, heap);
+        Touch(1, TouchPhase.Ended, heap);
+        Assert.NotNull(game.tempObj);
+        Touch(0, TouchPhase.Ended, belowBags);
+        Assert.Equal("107", game.CartridgeBag.GetInChildren<YaoCaiData>()?.Tid);
+
+        static void Touch(int finger, TouchPhase phase, Vector2 place)
+        {
+            Input.SendTouch(finger, phase, place);
+            Step(2);
+        }
+    }
+
+    [Fact]
     public void ASecondWinOfTheEffigiesGivesControlBack()
     {
         Begin("0_99 role sxy won 3");

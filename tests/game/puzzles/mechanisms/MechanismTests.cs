@@ -72,6 +72,19 @@ public sealed class MechanismTests : WorldTest
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheSpareBoardIsJudgedByItsOwnLamps(int knife, bool wins)
+    {
+        Begin("0_99 role lmq overlay 0_109");
+        var game = WiringGameManager.instance;
+        game.WiringInit(1);
+        Assert.False(game.isEnd);
+        game.AllCircuits.GetAllInChildren<CircuitSwitch>()[knife].DownSwitch();
+        Assert.Equal((true, wins), (game.isEnd, game.IsFinished));
+    }
+
+    [Theory]
     [InlineData(300, "0500")]
     [InlineData(299.98f, "0459")]
     [InlineData(-0.01f, "0000")]

@@ -26,6 +26,9 @@ public sealed class RotatingDiscManager : SmallGame<RotatingDiscManager>
 
     public int[] rotationZ = [0, 300, 240, 180, 120, 60];
 
+    /// <summary>The one finger that counts; -1 lets every finger tap.</summary>
+    public int moveTocID = ConstPara.Invalid;
+
     protected override bool CanSkip => HasUsed(ToolID) && !IsFinished;
 
     private int AnswerIndex => ConstPara.altarDiscAnser[DiscID];
@@ -43,6 +46,7 @@ public sealed class RotatingDiscManager : SmallGame<RotatingDiscManager>
         {
             HoldPlayer(false);
             End();
+            HoldPlayer(false);
             Finish(won: false);
             DiscSwitch.Need<CircleCollider2D>().Enabled = false;
         });
@@ -95,8 +99,11 @@ public sealed class RotatingDiscManager : SmallGame<RotatingDiscManager>
 
     private void ChangeDisc()
     {
-        if (RoomTap.ThroughWidgets is { Tag: PlayableTag })
-            DiscRotate();
+        foreach (var tap in GamePointer.TapsOf(moveTocID))
+        {
+            if (RoomTap.At(tap) is { Tag: PlayableTag })
+                DiscRotate();
+        }
     }
 
     /// <summary>A won disc still turns, and reports whenever it comes round again.</summary>

@@ -15,6 +15,8 @@ public sealed class ProgramGameManager : SmallGame<ProgramGameManager>
 
     public Text ResultText = null!;
 
+    public bool isEnd => IsOver;
+
     protected override SkipButton SkipButton => SkipButton.Never;
 
     protected override SkipPress SkipPress => SkipPress.AtOnce;

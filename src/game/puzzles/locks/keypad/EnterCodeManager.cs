@@ -26,6 +26,8 @@ public sealed class EnterCodeManager : SmallGame<EnterCodeManager>
     /// <summary>The display's slots from the right, each with the children "0" to "9".</summary>
     public Node numberRoot = null!;
 
+    public bool isGameOver => IsOver;
+
     protected override bool OpensWhenShown => false;
 
     protected override SkipButton SkipButton => SkipButton.AsAuthored;
@@ -82,7 +84,7 @@ public sealed class EnterCodeManager : SmallGame<EnterCodeManager>
 
     public void GameOverCharge()
     {
-        if (IsOver)
+        if (isGameOver)
             return;
         if (anser != Nothing && anser == enterValue)
         {
@@ -102,7 +104,7 @@ public sealed class EnterCodeManager : SmallGame<EnterCodeManager>
     // The keys are live even before the keypad has been told its door.
     protected override void OnFrame()
     {
-        if (!IsOver && !firstPersonScene.IsLeaving)
+        if (!isGameOver && !firstPersonScene.IsLeaving)
             UpdateInput();
     }
 

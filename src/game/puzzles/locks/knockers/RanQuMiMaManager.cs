@@ -19,6 +19,8 @@ public sealed class RanQuMiMaManager : SmallGame<RanQuMiMaManager>
     [NotContent]
     public float curentTime;
 
+    public bool isGameOver => IsOver;
+
     private List<RanQuBtn> Knockers => btnRoot.GetAllInChildren<RanQuBtn>();
 
     public void UpdateInput()

@@ -3,10 +3,8 @@ namespace Lanternfall.Puzzles.Locks;
 // Picking a match up and putting it down.
 public sealed partial class MatchstickManager
 {
-    private const int AnyFinger = -1;
-
-    /// <summary>The one finger that counts.</summary>
-    public int moveTocID = AnyFinger;
+    /// <summary>The one finger that counts; -1 lets every finger tap.</summary>
+    public int moveTocID = ConstPara.Invalid;
 
     /// <summary>The match that is picked up.</summary>
     [NotContent]
@@ -16,18 +14,10 @@ public sealed partial class MatchstickManager
 
     private List<Matchstick> Places => MatchstickParent.GetAllInChildren<Matchstick>();
 
-    // Unlike in the other games, every finger that comes down is a tap.
     private void MatchstickMove()
     {
-        if (!App.IsPhone && GamePointer.Pressed)
-            MatchDownManager(Input.MousePosition);
-        if (!App.IsPhone)
-            return;
-        foreach (var touch in Input.Touches)
-        {
-            if (touch.Phase == TouchPhase.Began && (moveTocID == AnyFinger || moveTocID == touch.FingerId))
-                MatchDownManager(touch.Position);
-        }
+        foreach (var tap in GamePointer.TapsOf(moveTocID))
+            MatchDownManager(tap);
     }
 
     private void MatchDownManager(Vector2 screenPoint)

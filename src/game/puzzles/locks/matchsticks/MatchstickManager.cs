@@ -51,13 +51,6 @@ public sealed partial class MatchstickManager : SmallGame<MatchstickManager>
 
     protected override bool PaysBonus => true;
 
-    public List<string>[] AnswersOf(int level) => level switch
-    {
-        0 => [GameLevelEnd_0],
-        1 => [GameLevelEnd_1],
-        _ => GameLevelEnds,
-    };
-
     /// <summary>Lays the present level afresh, and forgets whatever was waiting to be judged.</summary>
     public void ReturnGame()
     {
@@ -134,7 +127,7 @@ public sealed partial class MatchstickManager : SmallGame<MatchstickManager>
     private void GameDecide()
     {
         PlayerGameLevel = [.. MatchstickParent.Children.Select(Read)];
-        if (AnswersOf(GameIndex).Any(PlayerGameLevel.SequenceEqual))
+        if (GameIndex == LastLevel ? isEndGame() : GameLevelContainsAll(GameIndex == 0 ? GameLevelEnd_0 : GameLevelEnd_1))
             GameIndex++;
         else
             Say(WrongText);
@@ -144,6 +137,10 @@ public sealed partial class MatchstickManager : SmallGame<MatchstickManager>
         else
             After(PauseSeconds, ReturnGame);
     }
+
+    private bool GameLevelContainsAll(List<string> answer) => PlayerGameLevel.SequenceEqual(answer);
+
+    private bool isEndGame() => GameLevelEnds.Any(GameLevelContainsAll);
 
     private static string Read(Node figure) => MatchFigures.MatchstickToString(
         figure.Children.Where(match => match.Need<Matchstick>().isUse).Select(match => match.SiblingIndex));

@@ -37,6 +37,8 @@ public sealed class TurntableManager : SmallGame<TurntableManager>
 
     public List<Picture>[] TurntableSprite => [TurntableSprite_0, TurntableSprite_1, TurntableSprite_2];
 
+    public bool isEnd => IsOver;
+
     protected override bool OpensWhenShown => false;
 
     protected override SkipButton SkipButton => SkipButton.Never;
