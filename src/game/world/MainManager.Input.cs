@@ -87,7 +87,9 @@ public sealed partial class MainManager
 
     private static void ToggleSettings(Canvas_Main ui)
     {
-        if (ui.SetPanle is not { ActiveSelf: true } panel)
+        // The controls card lies over the settings, so it is the first to go.
+        var panel = ui.ControlsPanle is { ActiveSelf: true } card ? card : ui.SetPanle;
+        if (panel is not { ActiveSelf: true })
         {
             ui.setDown();
             return;
