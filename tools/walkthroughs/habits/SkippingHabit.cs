@@ -3,15 +3,15 @@ namespace Lanternfall.Tools.Walkthroughs;
 /// <summary>Plays each small game only until it offers "Skip".</summary>
 public sealed class SkippingHabit : Habit
 {
-    private static readonly Target Skip = "HUD/Skip";
+    private static readonly Target SkipTarget = "HUD/Skip";
 
     public override void PlayGame(GameVisit game)
     {
-        while (game.PlayUntil(() => GameVisit.CanClick(Skip)))
+        while (game.PlayUntil(() => GameVisit.CanClick(SkipTarget)))
         {
             var (won, gained) = (Records.Player.finishedSmallGame.Count, Records.Player.gainedTools.Count);
             Play.Wait(1);
-            Play.Hands.Click(Skip);
+            Play.Hands.Click(SkipTarget);
             Play.Wait(1);
             Runner.Run("read");
 
