@@ -42,6 +42,15 @@ public sealed class SpawnTests : WorldTest
     }
 
     [Fact]
+    public void ABossSavedAtTheOriginComesBackBesideTheHero()
+    {
+        Begin("0_99 save.isShowBoss true");
+        Assert.True(World.Boss?.IsActive);
+        Assert.Equal(new Vector3(10, 0, 0), Save.bossPos);
+        Assert.InRange(World.Boss!.Position.X, 9, 11);
+    }
+
+    [Fact]
     public void TrapsKeepClearOfWallsPointsAndEachOther()
     {
         Begin("0_90");
