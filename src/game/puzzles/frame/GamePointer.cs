@@ -33,6 +33,9 @@ public static class GamePointer
     /// <summary>The tap test: the node whose collider was tapped in this frame.</summary>
     public static Node? Tapped => Pressed ? Physics2D.Pick(World)?.Node : null;
 
+    /// <summary>The tap test on any platform: the mouse, or the first finger, which the platform reports as the mouse.</summary>
+    public static Node? Clicked => Input.MousePressed && !IsOverInterface ? Physics2D.Pick(World)?.Node : null;
+
     /// <summary>The tap test for solid things, seen through the main camera or another.</summary>
     public static RayHit? TappedSolid(Camera? camera = null) => Pressed && (camera ?? Camera.Main) is { } eye
         ? Physics.Raycast(eye.ScreenPointToRay(Input.MousePosition), RayLength)

@@ -49,10 +49,11 @@ public abstract partial class SmallGame<T>
     /// <summary>Starts the play afresh: the reset button, and the failure panel's.</summary>
     public virtual void ResetGame() { }
 
+    /// <summary>Elsewhere than on Windows and the phones a press does nothing, so the button is left as the room has it.</summary>
     protected void RefreshSkip()
     {
-        if (SkipButton == SkipButton.Standard)
-            SkipBut?.Node.SetActive(!IsOver && CanSkip && (!App.IsWindows || IsStoryDifficulty));
+        if (SkipButton == SkipButton.Standard && (App.IsWindows || App.IsPhone))
+            SkipBut?.Node.SetActive(!IsOver && CanSkip && (App.IsPhone || IsStoryDifficulty));
     }
 
     /// <summary>Stops the play behind a panel that says why. Its button calls <see cref="ResetGame"/>.</summary>

@@ -15,6 +15,7 @@ public sealed class SmallGameTests : WorldTest
     [InlineData(RunningPlatform.Windows, "normal", SkipPress.WindowsOnly, false, true)]
     [InlineData(RunningPlatform.iPhone, "story", SkipPress.Standard, true, false)]
     [InlineData(RunningPlatform.iPhone, "normal", SkipPress.AtOnce, true, true)]
+    [InlineData(RunningPlatform.Other, "story", SkipPress.Standard, false, false)]
     public void SkipsGoByPlatformAndLevel(RunningPlatform platform, string level, SkipPress press, bool shown, bool skips)
     {
         Restart(platform);

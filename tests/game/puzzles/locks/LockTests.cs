@@ -65,6 +65,20 @@ public sealed class LockTests : WorldTest
     }
 
     [Fact]
+    public void TheWheelsTurnUnderAnyPlatformThatReportsAMouse()
+    {
+        Restart(RunningPlatform.Other);
+        var game = Enter<TextStitchingManager>("0_123");
+        var wheel = game.Lock.Children[0].Need<TextStitching>();
+        int shown = wheel.TextId;
+        Input.SendPointer(Camera.Main!.WorldToScreenPoint(wheel.Node.Position).XY());
+        Step(2);
+        Input.SendKey(Key.MouseLeft, true);
+        Step(2);
+        Assert.Equal((shown + 1) % game.LockSprites.Length, wheel.TextId);
+    }
+
+    [Fact]
     public void AFinishedPumpStaysShutWhenUncovered()
     {
         var game = Enter<RefuelManager>("0_104 won 4");

@@ -46,7 +46,6 @@ public sealed class RotatingDiscManager : SmallGame<RotatingDiscManager>
         {
             HoldPlayer(false);
             End();
-            HoldPlayer(false);
             Finish(won: false);
             DiscSwitch.Need<CircleCollider2D>().Enabled = false;
         });

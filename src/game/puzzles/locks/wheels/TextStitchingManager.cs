@@ -18,9 +18,10 @@ public sealed class TextStitchingManager : SmallGame<TextStitchingManager>
 
     private IEnumerable<TextStitching> Wheels => Lock.Children.Select(wheel => wheel.Need<TextStitching>());
 
+    /// <summary>The lock asks nothing of the platform: whatever reports a press of the mouse turns a wheel.</summary>
     public void CylinderPlay()
     {
-        if (GamePointer.Tapped is { Tag: LockParts.Tag } wheel)
+        if (GamePointer.Clicked is { Tag: LockParts.Tag } wheel)
             wheel.Need<TextStitching>().ChangeSprite();
     }
 

@@ -24,9 +24,9 @@ public sealed class Carrier : Component
             Alight();
         }
         else if (bank != game.Elevator.bank)
-            Canvas_Main.Current?.OpenHintLine(Texts.Get(OtherLandingText), "");
+            ElevatorManager.Refuse(OtherLandingText);
         else if (game.ElevatorIndex >= game.ElevatorMaxIndex || game.ElevatorCarrier() is not { } seat)
-            Canvas_Main.Current?.OpenHintLine(Texts.Get(FullText), "");
+            ElevatorManager.Refuse(FullText);
         else
             Board(seat);
         game.ShowLoad();

@@ -26,7 +26,7 @@ public sealed class Elevator : Component
             return;
         if (Game.ElevatorIndex < 1)
         {
-            Canvas_Main.Current?.OpenHintLine(Texts.Get(EmptyText), "");
+            ElevatorManager.Refuse(EmptyText);
             return;
         }
         int seconds = Game.GetGameTime();

@@ -84,6 +84,8 @@ public sealed partial class ElevatorManager : SmallGame<ElevatorManager>
 
     public override void ResetGame() => ResetDown();
 
+    internal static void Refuse(int text) => Say(text);
+
     protected override void Begin()
     {
         _startPlaces.AddRange(Door.Children.Append(GameEndTimeSlider).Select(node => (node, node.LocalPosition)));
