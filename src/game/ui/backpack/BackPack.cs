@@ -75,10 +75,11 @@ public sealed class BackPack : SceneWide<BackPack>
     });
 
     /// <summary>The held tools of a type, newest first.</summary>
-    public List<ToolModle> InsProfab(int type) => RowsOfType(Enumerable.Reverse(Records.Player.hasTools), type);
+    public List<ToolModle> InsProfab(int type) => MainManager.instance.InsToolModle((ToolType)type);
 
     /// <summary>The lamp-runner's consumables of a type, whoever is played.</summary>
-    public List<ToolModle> InsCostProfab(int type) => RowsOfType(Records.Player.costItems_lmq.Keys, type);
+    public List<ToolModle> InsCostProfab(int type) =>
+        [.. Records.Player.costItems_lmq.Keys.Select(id => DataManager.Instance.tools[id]).Where(tool => (int)tool.type == type)];
 
     public List<ToolModle> SpecialTools() =>
         [.. InsProfab((int)ToolType.special).Union(InsProfab((int)ToolType.collects)).Union(InsCostProfab((int)ToolType.cost))];
@@ -90,9 +91,6 @@ public sealed class BackPack : SceneWide<BackPack>
         Canvas_Main.instance.isDown = false;
         Canvas_Main.instance.CloseBackPack();
     }
-
-    private static List<ToolModle> RowsOfType(IEnumerable<string> ids, int type) =>
-        [.. ids.Select(id => DataManager.Instance.tools[id]).Where(tool => (int)tool.type == type)];
 
     private static void SwitchItemTab(Toggle tab, Node page, bool isOn, Func<List<ToolModle>> list) =>
         SwitchTab(tab, page, isOn, () =>

@@ -51,10 +51,11 @@ public sealed partial class Canvas_Main
             NewGame();
     }
 
+    /// <summary>The world starts at once and hides the menu, so the click is heard from the root.</summary>
     public void NewGame()
     {
         DataManager.Instance.NewPlayerData(DataManager.NewSlotName());
-        loginPanle.PlayOpenClick();
+        ButtonOpenAudio();
     }
 
     public void OpenSavePanle()

@@ -54,6 +54,19 @@ public sealed partial class AdvertisingManager : SceneWide<AdvertisingManager>
             paid[type].Add(name);
     }
 
+    /// <summary>A page of the notebook opens on its own pictures; a page of the hint book, in the book.</summary>
+    private void ShowPaidPage(string page)
+    {
+        Remember(adAwardType.noteDetail, page);
+        if (Records.Player.gainedNotePages.Contains(page))
+        {
+            InitHint(page);
+            return;
+        }
+        HintPanel.Node.SetActive(true);
+        HintPanel.AdvEnd();
+    }
+
     private static IEnumerator<Wait> SaveOnceInRoom()
     {
         yield return Wait.Until(() => !Records.HasGame || MainManager.instance.Scene != null);
@@ -85,9 +98,7 @@ public sealed partial class AdvertisingManager : SceneWide<AdvertisingManager>
                 OnHint((ToolModle)request[1]);
                 break;
             case adAwardType.noteDetail:
-                Remember(type, (string)request[1]);
-                HintPanel.Node.SetActive(true);
-                HintPanel.AdvEnd();
+                ShowPaidPage((string)request[1]);
                 break;
             case adAwardType.gameSkip:
                 MainManager.instance.GameSkip(Convert.ToInt32(request[1], CultureInfo.InvariantCulture));

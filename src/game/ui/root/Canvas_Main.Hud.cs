@@ -37,14 +37,14 @@ public sealed partial class Canvas_Main
     {
         isHome = false;
         SetPanle.SetActive(true);
-        setBut.Node.PlayOpenClick();
+        HeardFrom(setBut).PlayOpenClick();
         TutorialsManager.Running?.TutorialsEnd();
     }
 
     public void BackPackDown()
     {
         if (!BackPackPanle.IsActive)
-            BackPack.Node.PlayOpenClick();
+            HeardFrom(BackPack).PlayOpenClick();
         BackPackPanle.SetActive(true);
         if (TutorialsManager.Running is not { } tutor)
             return;
@@ -57,7 +57,7 @@ public sealed partial class Canvas_Main
     public void CloseBackPack()
     {
         if (BackPackPanle.IsActive)
-            BackPack.Node.PlayCloseClick();
+            HeardFrom(BackPack).PlayCloseClick();
         BackPackPanle.SetActive(false);
         if (TutorialsManager.Running is not { } tutor)
             return;
@@ -93,6 +93,9 @@ public sealed partial class Canvas_Main
 
     /// <summary>Refreshes the hint button's badge.</summary>
     public void HintIndexChange() => CreditBadge.Refresh(HintBut.Node);
+
+    /// <summary>A hidden button is silent, and the desktop hides those whose keys it has: their clicks come from the root.</summary>
+    private Node HeardFrom(Button button) => button.Node.IsActive ? button.Node : Node;
 
     private void BindHudButtons()
     {
