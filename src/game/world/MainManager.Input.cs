@@ -87,7 +87,7 @@ public sealed partial class MainManager
 
     private static void ToggleSettings(Canvas_Main ui)
     {
-        // The controls card lies over the settings, so it is the first to go; the recall list is shut like a panel of its own.
+        // The controls card lies over the settings, so it is the first to go. The recall list is shut, not covered by the settings.
         Node?[] topFirst = [ui.ControlsPanle, ui.SetPanle, ui.RecallPanle];
         var panel = Array.Find(topFirst, node => node is { ActiveSelf: true });
         if (panel == null)
