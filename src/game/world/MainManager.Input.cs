@@ -87,9 +87,10 @@ public sealed partial class MainManager
 
     private static void ToggleSettings(Canvas_Main ui)
     {
-        // The controls card lies over the settings, so it is the first to go.
-        var panel = ui.ControlsPanle is { ActiveSelf: true } card ? card : ui.SetPanle;
-        if (panel is not { ActiveSelf: true })
+        // The controls card lies over the settings, so it is the first to go. The recall list is shut, not covered by the settings.
+        Node?[] topFirst = [ui.ControlsPanle, ui.SetPanle, ui.RecallPanle];
+        var panel = Array.Find(topFirst, node => node is { ActiveSelf: true });
+        if (panel == null)
         {
             ui.setDown();
             return;

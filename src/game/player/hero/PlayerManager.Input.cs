@@ -29,6 +29,12 @@ public sealed partial class PlayerManager
             (isMoveStartTouchUI, JoyStickTouchID) = (false, NoFinger);
         if (!TakesInput)
             return;
+        // A panel read over the game, as the notebook or the settings, holds the hero until it closes.
+        if (Canvas_Main.Current is { HoldsHero: true })
+        {
+            HoldStill();
+            return;
+        }
         if (App.IsWindows)
             ReadKeys();
         for (int i = 0; App.IsPhone && i < Input.Touches.Count; i++)
@@ -75,15 +81,15 @@ public sealed partial class PlayerManager
             StandState();
     }
 
+    private void HoldStill()
+    {
+        if (h != 0 || dgAnim is { IsAlive: true })
+            Stop();
+        isKeyMove = false;
+    }
+
     private void KeyboardMove()
     {
-        if (Canvas_Main.Current is { isOpenNote: true })
-        {
-            if (h != 0)
-                Stop();
-            isKeyMove = false;
-            return;
-        }
         int direction = Input.IsHeld(Key.A) ? -1 : Input.IsHeld(Key.D) ? 1 : 0;
         isKeyMove = direction != 0;
         if (isKeyMove)

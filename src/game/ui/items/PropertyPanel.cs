@@ -37,7 +37,7 @@ public sealed class PropertyPanel : Component
 
     protected override void OnFrame()
     {
-        if (!App.IsWindows)
+        if (!App.IsWindows || Canvas_Main.instance.HoldsHero)
             return;
         if (Input.WasPressed(Key.Tab))
             TurnTo((Page + 1) % Tools.Count);

@@ -61,7 +61,7 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
     protected override void OnFrame()
     {
         CountSmallGameTime();
-        if (Input.WasPressed(Key.B) && Records.HasGame && !BattleManager.IsOn)
+        if (Input.WasPressed(Key.B) && Records.HasGame && !BattleManager.IsOn && !HoldsHero)
             ToggleBackPack();
     }
 

@@ -79,10 +79,17 @@ public sealed partial class SetManager : SceneWide<SetManager>
         loadPanle.SetActive(false);
         DifficultyTypePanle.SetActive(false);
         ShowCurrentOptions();
-        After(SelectionDelay, SelectSavedOptions);
+        Run(SelectSavedOptionsSoon());
     }
 
     protected override void OnDisable() => Talkingtransform.Need<RowLayout>().Enabled = false;
+
+    /// <summary>In real time, since the panel stops the game's.</summary>
+    private IEnumerator<Wait> SelectSavedOptionsSoon()
+    {
+        yield return Wait.RealSeconds(SelectionDelay);
+        SelectSavedOptions();
+    }
 
     private static string Percent(float value) => Packed.Text((int)MathF.Round(value * 100));
 }

@@ -121,7 +121,7 @@ public sealed partial class MapManager : SceneWide<MapManager>
 
     protected override void OnFrame()
     {
-        if (App.IsWindows && Input.WasPressed(Key.M) && HeroHasMap && !BattleManager.IsOn)
+        if (App.IsWindows && Input.WasPressed(Key.M) && HeroHasMap && !BattleManager.IsOn && Canvas_Main.Current is not { HoldsHero: true })
             OpengMap();
         if (!isOpen || !FullMap.IsActive)
             return;
