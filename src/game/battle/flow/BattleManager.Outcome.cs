@@ -106,9 +106,21 @@ public sealed partial class BattleManager
         if (isOpenOriginScene)
             ReturnToMap();
         if (isWin)
-            MainManager.instance.autoSaveData();
+            SaveWin();
         else
             recoverCostedItems();
+    }
+
+    /// <summary>
+    /// A talk that the win has started keeps the save for its own end: saved halfway, the beaten monster would stay beaten
+    /// and the talk, which nothing else starts, would be lost to a player who quits during it.
+    /// </summary>
+    private static void SaveWin()
+    {
+        if (StageManager.IsPlaying)
+            StageManager.instance.isAutoSave = true;
+        else
+            MainManager.instance.autoSaveData();
     }
 
     private void ReturnToMap()

@@ -103,6 +103,10 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
         MainManager.instance.Player?.SetActive(shown);
         MainManager.instance.Scene?.SetActive(shown);
         Camera.Main?.Node.Get<AudioListener>()?.Enabled = !shown;
+
+        // The arena fitted the weather to itself when it started.
+        if (shown && MainManager.instance.Scene?.Get<SceneObj>() is { } room)
+            WeatherManager.Current?.changeShowWhenChangeScene(room);
     }
 
     private Template? ArenaFor(string roomObject)

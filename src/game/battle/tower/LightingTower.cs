@@ -17,7 +17,9 @@ public sealed class LightingTower : Component, ITrigger2D
     /// <summary>The rise for one press.</summary>
     public float hangUpSpeed = 0.2f;
 
-    private bool isActive;
+    /// <summary>Lit, until the room is built anew.</summary>
+    [NotContent]
+    public bool isActive { get; private set; }
     private Tween? _rise;
 
     /// <summary>The button that raises the board on this platform.</summary>
@@ -60,9 +62,10 @@ public sealed class LightingTower : Component, ITrigger2D
 
     private void Offer(bool isOffered)
     {
+        // A lit tower is offered again whenever a new boss is shown: its board is at the top, so one press drives him off.
         if (!App.IsPhone)
         {
-            HUD.SetActive(isOffered && !isActive);
+            HUD.SetActive(isOffered);
         }
         else if (PlayerManager.Current is { } hero)
         {

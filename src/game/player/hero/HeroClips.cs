@@ -9,4 +9,9 @@ public static class HeroClips
     public const string RunLit = "run_0", RunAimed = "run_1", RunBare = "run_2";
     public const string MaskStand = "maskstand", MaskWalk = "maskwalk", MaskOn = "maskchange", MaskOff = "maskchangeOff";
     public const string Squat = "Squat_0", Die = "die_0";
+
+    /// <summary>His lamp without its flame, played over the others on <see cref="OverTrack"/>.</summary>
+    public const string LampOut = "lampOut";
+
+    public const int OverTrack = 1;
 }

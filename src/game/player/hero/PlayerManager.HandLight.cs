@@ -37,6 +37,7 @@ public sealed partial class PlayerManager
         _isLampLit = isLight;
         line?.Find("Near")?.SetActive(isLight);
         line?.Find("Far")?.SetActive(isLight);
+        ShowLampFlame();
     }
 
     /// <summary>Aims at a viewport point on Windows, or along the stick's deflection (-1 to 1) on phones.</summary>
@@ -133,6 +134,17 @@ public sealed partial class PlayerManager
         if (CurrentClip == HeroClips.StayBare)
             Stand();
         BoneChangeLine();
+    }
+
+    /// <summary>The lamp in his hand shows whether it burns, whatever clip the skeleton plays or rebuilds into.</summary>
+    private void ShowLampFlame()
+    {
+        bool isShown = sarnetCtr.Current(HeroClips.OverTrack)?.Name == HeroClips.LampOut;
+        bool isOut = !_isLampLit && sarnetCtr.Has(HeroClips.LampOut);
+        if (isOut && !isShown)
+            sarnetCtr.Play(HeroClips.LampOut, loop: true, HeroClips.OverTrack);
+        else if (!isOut && isShown)
+            sarnetCtr.Stop(HeroClips.OverTrack);
     }
 
     private void DestroyHandLight()

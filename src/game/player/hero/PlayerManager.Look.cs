@@ -81,6 +81,7 @@ public sealed partial class PlayerManager
         if (entry != null)
             sarnetCtr.Data = sarnetData[entry.Value];
         sarnetCtr.Rebuild();
+        ShowLampFlame();
         PlayerFlipX(FlipX);
         if (isChangeHand && _aim is { } aim)
             sarnetCtr.FindBone(AimBone)?.LocalPosition = aim;

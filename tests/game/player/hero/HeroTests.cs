@@ -78,6 +78,17 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void HisLampShowsNoFlameWhereItWillNotBurnAndBurnsAgainOutside()
+    {
+        // Walking and stopping rebuild the skeleton from its other half, which must not bring the flame back.
+        Play("start room 0_29 role lmq did 1521", "hold key:D for 0.5", "wait 0.5");
+        Assert.Equal((HeroClips.StayLit, HeroClips.LampOut), (Hero.CurrentClip, Hero.sarnetCtr.Current(HeroClips.OverTrack)?.Name));
+
+        Play("use 1520", "expect room 0_8", "hold key:A for 0.5", "wait 0.5");
+        Assert.Null(Hero.sarnetCtr.Current(HeroClips.OverTrack));
+    }
+
+    [Fact]
     public void AScriptedWalkIgnoresKeysAndReportsItsEnd()
     {
         Play("start room 1_97");
