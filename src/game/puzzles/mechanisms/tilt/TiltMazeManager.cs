@@ -73,6 +73,19 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
 
     public void Level() => Maze.TurnLocalTo(Vector3.Zero, LevelSeconds);
 
+    /// <summary>
+    /// Draws the storeys from the one that the marble is on, or drops to, down to the one beneath it. A storey's floor hides all
+    /// that lies under it but for what shows through its way down, so the storeys lower still cannot be seen.
+    /// </summary>
+    public void ShowStoreysFrom(int top)
+    {
+        for (var index = 0; index < MazeBedded.Children.Count; index++)
+        {
+            foreach (var renderer in MazeBedded.Children[index].GetAllInChildren<Renderer>(includeInactive: true))
+                renderer.Enabled = index <= top + 1;
+        }
+    }
+
     public void GameEnd()
     {
         PutBallAway();
@@ -113,6 +126,7 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
         MazeBall.SetGravity(Physics.Gravity * PhysicsIndex);
         Body.IsKinematic = false;
         NextPos = MazeBall.LocalPosition;
+        ShowStoreysFrom(MazeBall.Need<CollisionManager>().BeddedIndex);
         (Maze.LocalEuler, BoxCover.LocalEuler) = (Vector3.Zero, LidShut);
 
         if (Eye.LocalEuler.X != CameraRot)
