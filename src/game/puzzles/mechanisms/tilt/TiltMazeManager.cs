@@ -74,15 +74,17 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
     public void Level() => Maze.TurnLocalTo(Vector3.Zero, LevelSeconds);
 
     /// <summary>
-    /// Draws the storeys from the one that the marble is on, or drops to, down to the one beneath it. A storey's floor hides all
-    /// that lies under it but for what shows through its way down, so the storeys lower still cannot be seen.
+    /// Draws the storeys that can be seen: those down to the one that the marble is on, or drops to, and the floor of the one
+    /// beneath it at the foot of the chute. Each floor hides the rest, and the chute's sides hide the walls below.
     /// </summary>
     public void ShowStoreysFrom(int top)
     {
         for (var index = 0; index < MazeBedded.Children.Count; index++)
         {
-            foreach (var renderer in MazeBedded.Children[index].GetAllInChildren<Renderer>(includeInactive: true))
-                renderer.Enabled = index <= top + 1;
+            var layer = MazeBedded.Children[index];
+            var storey = layer.Need<MazeLayer>();
+            foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
+                renderer.Enabled = index <= top || (index == top + 1 && (renderer == storey.Floor || renderer == storey.Shades));
         }
     }
 
