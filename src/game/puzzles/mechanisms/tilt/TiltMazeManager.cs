@@ -74,10 +74,12 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
     public void Level() => Maze.TurnLocalTo(Vector3.Zero, LevelSeconds);
 
     /// <summary>
-    /// Draws the storeys that can be seen: those down to the one that the marble is on, or drops to, and the floor of the one
-    /// beneath it at the foot of the chute. Each floor hides the rest, and the chute's sides hide the walls below.
+    /// Keeps only what can be seen and reached. The storeys down to the one that the marble is on, or drops to, are drawn whole;
+    /// of the one beneath it, only the floor at the foot of the chute shows, since each floor hides the rest and the chute's
+    /// sides hide the walls below. The marble can fall onto that floor, and no further, so the storeys lower still stay out of
+    /// the world.
     /// </summary>
-    public void ShowStoreysFrom(int top)
+    public void PrepareStoreys(int top)
     {
         for (var index = 0; index < MazeBedded.Children.Count; index++)
         {
@@ -85,6 +87,8 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
             var storey = layer.Need<MazeLayer>();
             foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
                 renderer.Enabled = index <= top || (index == top + 1 && (renderer == storey.Floor || renderer == storey.Shades));
+            foreach (var solid in layer.GetAllInChildren<Collider>(includeInactive: true))
+                solid.Enabled = index <= top + 1;
         }
     }
 
@@ -128,7 +132,7 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
         MazeBall.SetGravity(Physics.Gravity * PhysicsIndex);
         Body.IsKinematic = false;
         NextPos = MazeBall.LocalPosition;
-        ShowStoreysFrom(MazeBall.Need<CollisionManager>().BeddedIndex);
+        PrepareStoreys(MazeBall.Need<CollisionManager>().BeddedIndex);
         (Maze.LocalEuler, BoxCover.LocalEuler) = (Vector3.Zero, LidShut);
 
         if (Eye.LocalEuler.X != CameraRot)
