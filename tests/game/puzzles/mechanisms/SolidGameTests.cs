@@ -27,6 +27,24 @@ public sealed class SolidGameTests : WorldTest
     }
 
     [Fact]
+    public void OnlyTheStoreysInSightAreDrawnAndOnlyThoseWithinReachAreSolid()
+    {
+        var game = EnterTiltMaze();
+        var storeys = game.MazeBedded.Children.Select(layer => layer.Need<MazeLayer>()).ToList();
+        bool[] Walls() => [.. storeys.Select(storey => storey.Walls.Enabled)];
+        bool[] Floors() => [.. storeys.Select(storey => storey.Floor.Enabled)];
+        bool[] Solid() => [.. storeys.Select(storey => storey.Node.GetAllInChildren<Collider>().All(solid => solid.Enabled))];
+        Assert.Equal([true, false, false], Walls());
+        Assert.Equal([true, true, false], Floors());
+        Assert.Equal([true, true, false], Solid());
+
+        game.MazeBall.Need<CollisionManager>().OnTriggerEnter(game.MazeBedded.Child("Loft/Next").Need<Collider>());
+        Assert.Equal([true, true, false], Walls());
+        Assert.Equal([true, true, true], Floors());
+        Assert.Equal([true, true, true], Solid());
+    }
+
+    [Fact]
     public void AMarbleFlungAtTheWallsStaysInItsPassage()
     {
         var game = EnterTiltMaze();

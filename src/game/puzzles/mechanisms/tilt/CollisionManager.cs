@@ -23,6 +23,7 @@ public sealed class CollisionManager : Component, ITrigger
             return;
         Node.PlaySound("dropBall");
         Game.Level();
+        Game.PrepareStoreys(BeddedIndex + 1);
         var emptied = Layer;
         emptied.MoveYTo(LiftHeight, LiftSeconds).Then(() =>
         {
