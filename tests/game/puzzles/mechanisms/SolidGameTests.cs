@@ -27,6 +27,19 @@ public sealed class SolidGameTests : WorldTest
     }
 
     [Fact]
+    public void TwoOpeningsWithinOneLiftTakeAwayTwoStoreys()
+    {
+        var game = EnterTiltMaze();
+        var ball = game.MazeBall.Need<CollisionManager>();
+        ball.OnTriggerEnter(game.MazeBedded.Child("Loft/Next").Need<Collider>());
+        StepSeconds(0.3f);
+        ball.OnTriggerEnter(game.MazeBedded.Child("Bedrooms/Next").Need<Collider>());
+        StepSeconds(2);
+        Assert.Equal(2, ball.BeddedIndex);
+        Assert.Equal([false, false, true], game.MazeBedded.Children.Select(layer => layer.ActiveSelf));
+    }
+
+    [Fact]
     public void OnlyTheStoreysInSightAreDrawnAndOnlyThoseWithinReachAreSolid()
     {
         var game = EnterTiltMaze();
