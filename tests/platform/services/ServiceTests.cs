@@ -27,6 +27,31 @@ public sealed class ServiceTests : EngineTest
     }
 
     [Fact]
+    public void AFailingLogListenerNeitherStopsTheFrameNorSilencesTheOthers()
+    {
+        var frames = 0;
+        var node = new Node("Faulty");
+        node.Add<Faulty>().Frame = () => frames++;
+        var heardAfter = 0;
+        Action<LogEntry> broken = _ => throw new IOException("The disk is full.");
+        Action<LogEntry> after = _ => heardAfter++;
+        Log.Written += broken;
+        Log.Written += after;
+        try
+        {
+            Step(3);
+        }
+        finally
+        {
+            Log.Written -= broken;
+            Log.Written -= after;
+        }
+
+        Assert.Equal((3, 3), (frames, heardAfter));
+        Assert.Equal(3, TakeFaults().Count(message => message.Contains("Faulty")));
+    }
+
+    [Fact]
     public void ARequestWithoutAHostHasFailedAtOnce() =>
         Assert.True(Http.Get("/Config/WhiteListConfig.json") is { IsDone: true, Error: not null });
 
@@ -38,5 +63,16 @@ public sealed class ServiceTests : EngineTest
         var request = Http.Get($"http://{listener.LocalEndpoint}/", timeoutSeconds: 0.2f);
         StepUntil(() => request.IsDone);
         Assert.Contains("timed out", request.Error);
+    }
+
+    private sealed class Faulty : Component
+    {
+        public Action Frame = () => { };
+
+        protected override void OnFrame()
+        {
+            Frame();
+            throw new InvalidOperationException("A fault of the game.");
+        }
     }
 }
