@@ -211,5 +211,11 @@ public class ControlTests : WidgetTest
 
         Assert.Equal(new Rect(200, 200, 800, 400), window.Frame);
         Assert.Equal(["Clear"], _heard);
+
+        // Scrolling the list and ending on the button, or leaving the button before letting go, clicks nothing.
+        Drag(new(500, 1100), new(-240, -220));
+        Drag(new(260, 880), new(300, 200));
+        Step(3);
+        Assert.Equal(["Clear"], _heard);
     }
 }
