@@ -14,6 +14,21 @@ public sealed class ServiceTests : EngineTest
         Assert.Equal(0.8f, Preferences.GetFloat("volume", 0.8f));
     }
 
+    [Fact]
+    public void PreferencesThatCannotBeWrittenAreTriedAgainAndToldOfOnce()
+    {
+        var blocked = Directory.CreateDirectory(Path.Combine(Folder, "preferences.json"));
+        Preferences.SetInt("isHint", 1);
+        Step(150);
+        Assert.Single(TakeFaults(), fault => fault.Contains("preferences could not be written"));
+
+        blocked.Delete();
+        StepSeconds(1);
+        Assert.True(File.Exists(blocked.FullName));
+        Restart(RunningPlatform.Windows);
+        Assert.Equal(1, Preferences.GetInt("isHint"));
+    }
+
     [Theory]
     [InlineData("{ \"platform\": ", "cannot be read")]
     [InlineData("[]", "cannot be read")]
