@@ -70,6 +70,28 @@ public sealed class ServiceTests : EngineTest
     public void ARequestWithoutAHostHasFailedAtOnce() =>
         Assert.True(Http.Get("/Config/WhiteListConfig.json") is { IsDone: true, Error: not null });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(float.PositiveInfinity)]
+    public void ARequestWithoutATimeOutWaitsForTheAnswerWithItsHeaders(float timeoutSeconds)
+    {
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            _ = await stream.ReadAsync(new byte[4096]);
+            await Task.Delay(300);
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nDate: Fri, 05 Mar 2027 21:00:00 GMT\r\nContent-Length: 2\r\n\r\n{}"u8.ToArray());
+        });
+
+        var request = Http.Get($"http://{listener.LocalEndpoint}/", timeoutSeconds);
+        StepUntil(() => request.IsDone);
+        Assert.Equal((null, "{}", 1f), (request.Error, request.Text, request.Progress));
+        Assert.Equal("Fri, 05 Mar 2027 21:00:00 GMT", request.Header("DATE"));
+    }
+
     [Fact]
     public void AServerThatNeverAnswersTimesOut()
     {
