@@ -77,7 +77,8 @@ public sealed partial class PlayerManager
         }
         if (isBlindage && Input.WasPressed(Key.LeftControl))
             SquatState();
-        if (isSquat && Input.WasReleased(Key.LeftControl))
+        // Not the release itself, which a panel or a stage may have swallowed.
+        if (isSquat && !Input.IsHeld(Key.LeftControl))
             StandState();
     }
 
