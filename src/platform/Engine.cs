@@ -57,7 +57,7 @@ public static class Engine
         Routines.Resume(WaitMoment.EndOfFrame);
         Scene.DestroyDoomed();
         Canvas.ArrangeAll();
-        Preferences.Save();
+        Preferences.SaveIfDue();
     }
 
     /// <summary>Hands work from any thread to the start of the next frame.</summary>

@@ -8,6 +8,7 @@ namespace Lanternfall.Desktop;
 public sealed unsafe class SoundOutput : IDisposable
 {
     private static readonly Mixer Mixer = new();
+    private static readonly ImageFilter Filter = new();
 
     private readonly AudioStream _stream;
 
@@ -34,5 +35,10 @@ public sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<Vector2>(buffer, (int)frames));
+    private static void Fill(void* buffer, uint frames)
+    {
+        var output = new Span<Vector2>(buffer, (int)frames);
+        Mixer.Render(output);
+        Filter.Apply(output);
+    }
 }

@@ -87,14 +87,25 @@ public sealed partial class MainManager
 
     private static void ToggleSettings(Canvas_Main ui)
     {
-        // The controls card lies over the settings, so it is the first to go. The recall list is shut, not covered by the settings.
-        Node?[] topFirst = [ui.ControlsPanle, ui.SetPanle, ui.RecallPanle];
-        var panel = Array.Find(topFirst, node => node is { ActiveSelf: true });
-        if (panel == null)
-        {
+        // Escape shuts the topmost panel that is read over the game: the controls card lies over the settings, and the
+        // recall list, the hint book and the notebook are shut rather than covered by the settings.
+        (Node Panel, Action Close)[] topFirst =
+        [
+            (ui.ControlsPanle, () => Shut(ui.ControlsPanle)),
+            (ui.SetPanle, () => Shut(ui.SetPanle)),
+            (ui.RecallPanle, () => Shut(ui.RecallPanle)),
+            (ui.Hint, () => ui.Hint.Need<Hint>().OffHint()),
+            (ui.BookPanel, ui.CloseNote),
+        ];
+        var open = Array.FindIndex(topFirst, each => each.Panel is { ActiveSelf: true });
+        if (open < 0)
             ui.setDown();
-            return;
-        }
+        else
+            topFirst[open].Close();
+    }
+
+    private static void Shut(Node panel)
+    {
         panel.SetActive(false);
         CameraNode.PlaySound("click_passive");
     }

@@ -9,6 +9,9 @@ public static partial class Input
     private static Vector2 _sentPointer;
     private static bool _isMouseFingerDown;
 
+    /// <summary>The finger that stands for the mouse: the one put down while no other did.</summary>
+    private static int? _mouseFinger;
+
     private enum EventKind { Pointer, Key, Wheel, Touch }
 
     public static void SendPointer(Vector2 position)
@@ -41,6 +44,7 @@ public static partial class Input
         Array.Clear(Held);
         Array.Clear(Changed);
         (MousePosition, MouseDelta, _sentPointer, Acceleration, _isMouseFingerDown) = (default, default, default, default, false);
+        _mouseFinger = null;
     }
 
     internal static void BeginFrame()
@@ -83,6 +87,10 @@ public static partial class Input
         {
             if (next.Phase != TouchPhase.Began)
                 return true;
+            // A finger that comes down as the mouse finger lifts is the mouse's next press, in the next frame.
+            if (_mouseFinger is null && Changed[(int)Key.MouseLeft])
+                return false;
+            _mouseFinger ??= next.FingerId;
             index = Fingers.Count;
             Fingers.Add(new Touch(next.FingerId, TouchPhase.Began, next.Position));
         }
@@ -96,10 +104,14 @@ public static partial class Input
                     next.FingerId, next.Phase, next.Position, touch.Delta + next.Position - touch.Position);
         }
 
-        if (index == 0)
-        {
+        // While no finger stands for the mouse, it points where the first of those left is, without a press.
+        if (next.FingerId == _mouseFinger || (_mouseFinger is null && index == 0))
             MousePosition = next.Position;
-            SetKey(Key.MouseLeft, !Fingers[0].IsLifted);
+        if (next.FingerId == _mouseFinger)
+        {
+            SetKey(Key.MouseLeft, !Fingers[index].IsLifted);
+            if (Fingers[index].IsLifted)
+                _mouseFinger = null;
         }
         return true;
     }

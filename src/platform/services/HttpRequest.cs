@@ -48,8 +48,9 @@ public sealed class HttpRequest
             await Read(response);
             error = response.IsSuccessStatusCode ? null : $"HTTP {Status} {response.ReasonPhrase}";
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException)
+        catch (Exception e)
         {
+            // Whatever went wrong, the request ends, so that nobody waits for it for ever.
             error = e is OperationCanceledException ? "The request timed out or was aborted" : e.Message;
         }
         Engine.Post(() => Finish(error));

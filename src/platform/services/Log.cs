@@ -19,10 +19,23 @@ public static class Log
         $"{exception.GetType().Name}: {exception.Message}{(source == null ? "" : $" (in {source})")}",
         exception.StackTrace ?? ""));
 
+    /// <summary>A listener that throws is told of on standard error and spares the others and the writer.</summary>
     public static void Write(LogEntry entry)
     {
-        if (IsOn)
-            Written?.Invoke(entry);
+        if (!IsOn)
+            return;
+        foreach (var listener in Delegate.EnumerateInvocationList(Written))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception failure)
+            {
+                // Not into the stream itself: the same listener would fail again, and again.
+                Console.Error.WriteLine($"A log listener failed on \"{entry.Message}\": {failure}");
+            }
+        }
     }
 
     /// <summary>Runs a callback; if it throws, that is logged and the frame goes on.</summary>

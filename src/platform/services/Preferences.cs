@@ -9,6 +9,8 @@ public static class Preferences
     private static Dictionary<string, string> _values = [];
     private static string _file = "";
     private static bool _hasChanged;
+    private static bool _isFailing;
+    private static int _retryFrame;
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
@@ -38,24 +40,36 @@ public static class Preferences
         _hasChanged = true;
     }
 
+    /// <summary>Writes the changes now. Those that cannot be written stay changed, to be tried again.</summary>
     public static void Save()
     {
         if (!_hasChanged)
             return;
-        _hasChanged = false;
         try
         {
             SafeFile.Write(_file, JsonSerializer.SerializeToUtf8Bytes(_values));
+            (_hasChanged, _isFailing) = (false, false);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be written: {e.Message}");
+            // Once a second, and told of once, so that a full disk neither floods the log nor costs every frame.
+            _retryFrame = Time.Frame + Time.FramesPerSecond;
+            if (!_isFailing)
+                Log.Error($"The preferences could not be written: {e.Message}");
+            _isFailing = true;
         }
+    }
+
+    /// <summary>The end of a frame's part.</summary>
+    internal static void SaveIfDue()
+    {
+        if (Time.Frame >= _retryFrame)
+            Save();
     }
 
     internal static void Open(string folder)
     {
-        (_file, _values, _hasChanged) = (Path.Combine(folder, "preferences.json"), [], false);
+        (_file, _values, _hasChanged, _isFailing, _retryFrame) = (Path.Combine(folder, "preferences.json"), [], false, false, 0);
         if (!File.Exists(_file))
             return;
         try

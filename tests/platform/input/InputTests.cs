@@ -33,4 +33,31 @@ public sealed class InputTests : EngineTest
         Step();
         Assert.Equal(new Touch(7, TouchPhase.Moved, new(60, 50), new(10, 0)), Assert.Single(Input.Touches));
     }
+
+    [Fact]
+    public void OnlyTheFingerThatCameDownFirstPressesTheMouseAndALoneOneStillPoints()
+    {
+        Restart(RunningPlatform.Android);
+        var frames = new List<string>();
+        foreach (var events in new (int Finger, TouchPhase Phase, float X)[][]
+        {
+            [(4, TouchPhase.Began, 10)],
+            [(7, TouchPhase.Began, 50)],
+            [(4, TouchPhase.Ended, 10)],
+            [(7, TouchPhase.Moved, 60)],
+            [(7, TouchPhase.Ended, 60), (8, TouchPhase.Began, 90)],
+            [(8, TouchPhase.Ended, 90), (9, TouchPhase.Began, 30)],
+            [],
+        })
+        {
+            foreach (var (finger, phase, x) in events)
+                Input.SendTouch(finger, phase, new(x, 0));
+            Step();
+            var button = Input.MousePressed ? "pressed" : Input.MouseReleased ? "released" : Input.MouseHeld ? "held" : "up";
+            frames.Add($"{button} {Input.MousePosition.X}");
+        }
+
+        Assert.Equal(
+            ["pressed 10", "held 10", "released 10", "up 60", "pressed 90", "released 90", "pressed 30"], frames);
+    }
 }

@@ -103,6 +103,9 @@ public class ControlTests : WidgetTest
 
         Drag(Screen.Center, new(-900, 0));
         Assert.Equal(10, slider.Value);
+
+        slider.Value = float.NaN;
+        Assert.Equal((10, 0), (slider.Value, slider.Fraction));
     }
 
     [Fact]
@@ -124,6 +127,27 @@ public class ControlTests : WidgetTest
         Click(dropdown.Node);
         Drag(Screen.Center - new Vector2(0, 155), Vector2.Zero);
         Assert.Equal((2, "c", false), (dropdown.Value, dropdown.Caption!.Content, dropdown.IsOpen));
+    }
+
+    [Fact]
+    public void ARowOfADropdownChoosesAndClosesAlsoWhenItIsTheChosenOneInAGroup()
+    {
+        var dropdown = Show("""
+            { "UiRect": { "size": [300, 60] }, "Text": {},
+              "Dropdown": { "options": ["a", "b"], "caption": ".", "list": "List" },
+              "children": [{ "name": "List", "active": false, "UiRect": { "anchor": "bottom-edge", "pivot": [0.5, 1] },
+                "ColumnLayout": {}, "ToggleGroup": {},
+                "children": [{ "UiRect": { "anchor": "top-edge", "size": [0, 50] }, "Toggle": {}, "Text": {} }] }] }
+            """).GetInChildren<Dropdown>()!;
+        dropdown.Changed.Add(value => _heard.Add($"{value}"));
+
+        foreach (var row in new[] { 0, 1, 1 })
+        {
+            Click(dropdown.Node);
+            Drag(Screen.Center - new Vector2(0, 55 + 50 * row), Vector2.Zero);
+            Assert.False(dropdown.IsOpen);
+        }
+        Assert.Equal(["1"], _heard);
     }
 
     [Fact]
@@ -186,6 +210,12 @@ public class ControlTests : WidgetTest
         Step(3);
 
         Assert.Equal(new Rect(200, 200, 800, 400), window.Frame);
+        Assert.Equal(["Clear"], _heard);
+
+        // Scrolling the list and ending on the button, or leaving the button before letting go, clicks nothing.
+        Drag(new(500, 1100), new(-240, -220));
+        Drag(new(260, 880), new(300, 200));
+        Step(3);
         Assert.Equal(["Clear"], _heard);
     }
 }

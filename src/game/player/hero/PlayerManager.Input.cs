@@ -86,6 +86,9 @@ public sealed partial class PlayerManager
         if (h != 0 || dgAnim is { IsAlive: true })
             Stop();
         isKeyMove = false;
+        // A squat ends when its key is let go, which the hero would otherwise miss under the panel.
+        if (isSquat && App.IsWindows && Input.WasReleased(Key.LeftControl))
+            StandState();
     }
 
     private void KeyboardMove()

@@ -9,7 +9,7 @@ namespace Lanternfall.Platform;
 /// Mirrors the bodies and the solid colliders in the solver, on one thread so that runs repeat. A step is cut into as many
 /// slices as it takes for no body to pass through a wall or a trigger.
 /// </summary>
-internal sealed class Simulation : IDisposable, IBroadPhaseFilter
+internal sealed class Simulation : IDisposable
 {
     private const int FewestSlices = 2;
 
@@ -30,8 +30,11 @@ internal sealed class Simulation : IDisposable, IBroadPhaseFilter
             Gravity = Vector3.Zero,
             AllowDeactivation = false,
             SolveMode = SolveMode.Deterministic,
-            BroadPhaseFilter = this,
         };
+
+        // Only a pair with a dynamic body in it is ever solved. The tree keeps the others out of its list of pairs, which the
+        // solver would otherwise go through in every step: the walls of a maze all touch one another.
+        _world.DynamicTree.Filter = (a, b) => World.DefaultDynamicTreeFilter(a, b) && (IsDynamic(a) || IsDynamic(b));
     }
 
     public void Step(List<Rigidbody> bodies, float seconds)
@@ -69,8 +72,6 @@ internal sealed class Simulation : IDisposable, IBroadPhaseFilter
     }
 
     public void Dispose() => _world.Dispose();
-
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => IsDynamic(a) || IsDynamic(b);
 
     private static bool IsDynamic(IDynamicTreeProxy shape) => ((RigidBodyShape)shape).RigidBody.MotionType == MotionType.Dynamic;
 

@@ -82,8 +82,11 @@ public sealed class Dropdown : Control
             row.GetInChildren<Text>()?.Content = option;
             var toggle = row.Get<Toggle>()!;
             toggle.SetWithoutNotify(index == _value);
-            toggle.Changed.Add(_ =>
+            // The click, not the toggle's change: a group in the list would keep the chosen row from changing.
+            row.Add<PointerEvents>().Click.Add(_ =>
             {
+                if (!toggle.IsUsable)
+                    return;
                 Close();
                 Value = index;
             });

@@ -60,5 +60,7 @@ public sealed class Slider : Control, IPointerDrag
         Handle.AnchorMin = Handle.AnchorMax = Vertical ? new(0.5f, Fraction) : new(Fraction, 0.5f);
     }
 
-    private float Limited(float value) => Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+    /// <summary>Not a number, as from a sum that divided by nothing, counts as the least.</summary>
+    private float Limited(float value) =>
+        float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(value) : value));
 }

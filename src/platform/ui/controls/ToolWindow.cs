@@ -21,6 +21,7 @@ public sealed class ToolWindow() : Graphic(blocks: true), IPointerPress, IPointe
     private Vector2 _nextCell;
     private int _rows;
     private int _blocksUsed;
+    private string? _pressed;
     private string? _clicked;
     private bool _moving;
 
@@ -69,12 +70,17 @@ public sealed class ToolWindow() : Graphic(blocks: true), IPointerPress, IPointe
 
     public override Vector2 Measure(Vector2 room) => Frame.Size;
 
-    void IPointerPress.OnPointerClick(PointerEvent pointer) => _clicked = ButtonAt(pointer.Position).Label;
+    /// <summary>A button clicks when it is pressed and let go without a drag, which scrolls or moves the window.</summary>
+    void IPointerPress.OnPointerClick(PointerEvent pointer) =>
+        _clicked = pointer.Dragged is null && ButtonAt(pointer.Position).Label == _pressed ? _pressed : null;
 
     void IPointerWheel.OnWheel(PointerEvent pointer) => Scroll -= pointer.Wheel * 3;
 
-    void IPointerPress.OnPointerDown(PointerEvent pointer) =>
+    void IPointerPress.OnPointerDown(PointerEvent pointer)
+    {
         _moving = TitleBar.Contains(Widgets.ToLocal(Node, pointer.Position) * new Vector2(1, -1));
+        _pressed = ButtonAt(pointer.Position).Label;
+    }
 
     void IPointerDrag.OnDrag(PointerEvent pointer)
     {

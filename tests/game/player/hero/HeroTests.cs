@@ -39,6 +39,16 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void LettingGoOfTheSquatKeyUnderThePanelsStandsHimUp()
+    {
+        Play("start room 1_97 role lmq");
+        Hero.isBlindage = true;
+        Play("keydown LeftControl", "expect PlayerManager.isSquat", "key Escape", "keyup LeftControl", "key Escape", "wait 0.1");
+        Assert.Equal(ConstPara.PlayerStatus.walk, Hero.playerStatus);
+        Assert.False(Hero.isSquat);
+    }
+
+    [Fact]
     public void TheSquatButtonSquatsAgainAfterTheHeroWasHidden()
     {
         Play("platform Android", "start room 1_97 role lmq");

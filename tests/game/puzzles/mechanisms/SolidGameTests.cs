@@ -27,6 +27,37 @@ public sealed class SolidGameTests : WorldTest
     }
 
     [Fact]
+    public void TwoOpeningsWithinOneLiftTakeAwayTwoStoreys()
+    {
+        var game = EnterTiltMaze();
+        var ball = game.MazeBall.Need<CollisionManager>();
+        ball.OnTriggerEnter(game.MazeBedded.Child("Loft/Next").Need<Collider>());
+        StepSeconds(0.3f);
+        ball.OnTriggerEnter(game.MazeBedded.Child("Bedrooms/Next").Need<Collider>());
+        StepSeconds(2);
+        Assert.Equal(2, ball.BeddedIndex);
+        Assert.Equal([false, false, true], game.MazeBedded.Children.Select(layer => layer.ActiveSelf));
+    }
+
+    [Fact]
+    public void OnlyTheStoreysInSightAreDrawnAndOnlyThoseWithinReachAreSolid()
+    {
+        var game = EnterTiltMaze();
+        var storeys = game.MazeBedded.Children.Select(layer => layer.Need<MazeLayer>()).ToList();
+        bool[] Walls() => [.. storeys.Select(storey => storey.Walls.Enabled)];
+        bool[] Floors() => [.. storeys.Select(storey => storey.Floor.Enabled)];
+        bool[] Solid() => [.. storeys.Select(storey => storey.Node.GetAllInChildren<Collider>().All(solid => solid.Enabled))];
+        Assert.Equal([true, false, false], Walls());
+        Assert.Equal([true, true, false], Floors());
+        Assert.Equal([true, true, false], Solid());
+
+        game.MazeBall.Need<CollisionManager>().OnTriggerEnter(game.MazeBedded.Child("Loft/Next").Need<Collider>());
+        Assert.Equal([true, true, false], Walls());
+        Assert.Equal([true, true, true], Floors());
+        Assert.Equal([true, true, true], Solid());
+    }
+
+    [Fact]
     public void AMarbleFlungAtTheWallsStaysInItsPassage()
     {
         var game = EnterTiltMaze();

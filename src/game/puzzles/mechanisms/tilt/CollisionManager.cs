@@ -13,6 +13,9 @@ public sealed class CollisionManager : Component, ITrigger
 
     private readonly HashSet<Collider> _passed = [];
 
+    /// <summary>Storeys still rising out of the way; <see cref="BeddedIndex"/> counts them only once they are gone.</summary>
+    private int _lifting;
+
     private static TiltMazeManager Game => TiltMazeManager.instance;
 
     private Node Layer => Game.MazeBedded.Children[BeddedIndex];
@@ -23,11 +26,14 @@ public sealed class CollisionManager : Component, ITrigger
             return;
         Node.PlaySound("dropBall");
         Game.Level();
-        var emptied = Layer;
+        // A second opening can be reached before the first storey has risen: it lifts the storey below, not that one again.
+        var emptied = Game.MazeBedded.Children[BeddedIndex + _lifting++];
+        Game.PrepareStoreys(BeddedIndex + _lifting);
         emptied.MoveYTo(LiftHeight, LiftSeconds).Then(() =>
         {
             emptied.SetActive(false);
             BeddedIndex++;
+            _lifting--;
         });
         Game.NextPos = Node.LocalPosition;
     }

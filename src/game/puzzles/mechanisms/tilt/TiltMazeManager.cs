@@ -73,6 +73,25 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
 
     public void Level() => Maze.TurnLocalTo(Vector3.Zero, LevelSeconds);
 
+    /// <summary>
+    /// Keeps only what can be seen and reached. The storeys down to the one that the marble is on, or drops to, are drawn whole;
+    /// of the one beneath it, only the floor at the foot of the chute shows, since each floor hides the rest and the chute's
+    /// sides hide the walls below. The marble can fall onto that floor, and no further, so the storeys lower still stay out of
+    /// the world.
+    /// </summary>
+    public void PrepareStoreys(int top)
+    {
+        for (var index = 0; index < MazeBedded.Children.Count; index++)
+        {
+            var layer = MazeBedded.Children[index];
+            var storey = layer.Need<MazeLayer>();
+            foreach (var renderer in layer.GetAllInChildren<Renderer>(includeInactive: true))
+                renderer.Enabled = index <= top || (index == top + 1 && (renderer == storey.Floor || renderer == storey.Shades));
+            foreach (var solid in layer.GetAllInChildren<Collider>(includeInactive: true))
+                solid.Enabled = index <= top + 1;
+        }
+    }
+
     public void GameEnd()
     {
         PutBallAway();
@@ -113,6 +132,7 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
         MazeBall.SetGravity(Physics.Gravity * PhysicsIndex);
         Body.IsKinematic = false;
         NextPos = MazeBall.LocalPosition;
+        PrepareStoreys(MazeBall.Need<CollisionManager>().BeddedIndex);
         (Maze.LocalEuler, BoxCover.LocalEuler) = (Vector3.Zero, LidShut);
 
         if (Eye.LocalEuler.X != CameraRot)
