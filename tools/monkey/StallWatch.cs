@@ -3,7 +3,7 @@ using Lanternfall.Tools.Walkthroughs;
 namespace Lanternfall.Tools.Monkeys;
 
 /// <summary>Notices a stage that rests on one step for good: neither waiting nor any control on the screen moves it on.</summary>
-internal sealed class StallWatch(Playthrough play)
+public sealed class StallWatch(Playthrough play)
 {
     private const int SuspiciousFrames = 30 * Time.FramesPerSecond;
     private const float LongestCutSceneSeconds = 90;
@@ -22,12 +22,15 @@ internal sealed class StallWatch(Playthrough play)
             throw new WalkFailure("the stage can never go on");
     }
 
+    // A panel that hears no click, as the wait for an advert, can stand over the stage for some seconds: a player waits it
+    // out and then taps what it uncovers, so a moment with nothing to reach is waited through rather than given up on.
     private bool CanGoOn()
     {
         var random = new Random(_since);
-        for (var tries = 0; tries < Tries && !HasMoved && Sight.Reachable() is { Count: > 0 } things; tries++)
+        for (var tries = 0; tries < Tries && !HasMoved; tries++)
         {
-            play.Hands.Tap(things[random.Next(things.Count)].Point);
+            if (Sight.Reachable() is { Count: > 0 } things)
+                play.Hands.Tap(things[random.Next(things.Count)].Point);
             play.Wait(0.3f);
         }
         return play.Await(() => HasMoved, LongestCutSceneSeconds);

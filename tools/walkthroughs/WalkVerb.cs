@@ -17,7 +17,8 @@ public sealed class WalkVerb : Verb
         var scripts = arguments.Rest().SelectMany(ScriptsAt).OrderByDescending(IsWholeStory).ToList();
         var failed = scripts.Count == 1
             ? Play(scripts[0], options) ? 0 : 1
-            : Workers.Run(scripts.Select(script => (string[])[Name, WorkerFlag, .. options.ToArguments(), script]),
+            : Workers.Run(
+                scripts.Select(script => (string[])[Name, WorkerFlag, .. OwnShots(options, script).ToArguments(), script]),
                 TimeSpan.FromMinutes(20));
         if (!isWorker)
             Console.WriteLine($"walk: {scripts.Count - failed} passed, {failed} failed");
@@ -34,6 +35,15 @@ public sealed class WalkVerb : Verb
         Console.WriteLine($"  {GameState.Describe()}");
         foreach (var entry in play.Logged.Where(entry => !entry.IsFault).TakeLast(LogLinesShown))
             Console.WriteLine($"  log: {entry.Message}");
+    }
+
+    // Scripts that share steps take pictures of the same name; side by side, each saves its own in a folder named after it.
+    private static WalkOptions OwnShots(WalkOptions options, string script)
+    {
+        if (options.Shots is not { } shots)
+            return options;
+        var folder = Path.GetFileName(Path.GetDirectoryName(Path.GetFullPath(script)))!;
+        return options with { Shots = Path.Combine(shots, folder, Path.GetFileNameWithoutExtension(script)) };
     }
 
     // These take by far the longest, so they start first.

@@ -180,6 +180,23 @@ public class ControlTests : WidgetTest
     }
 
     [Fact]
+    public void AClickOnAScrollViewReachesThePanelAroundItAndADragDoesNot()
+    {
+        var panel = Show("""
+            { "UiRect": { "size": 600 }, "Button": {}, "children": [
+              { "UiRect": { "size": 400 }, "ScrollView": {}, "children": [
+                { "UiRect": { "anchor": "top-edge" }, "ColumnLayout": {},
+                  "children": [{ "repeat": 8, "UiRect": { "size": [400, 100] }, "Image": {} }] }] }] }
+            """).Children[0];
+        var clicks = 0;
+        panel.Need<Button>().Click.Add(() => clicks++);
+
+        Click(panel);
+        Drag(Screen.Center, new(0, 60));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ABookTurnsAsFarAsItHasPages()
     {
         var book = Show("""{ "UiRect": { "size": [800, 500] }, "PageBook": {} }""").GetInChildren<PageBook>()!;

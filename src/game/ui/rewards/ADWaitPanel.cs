@@ -40,7 +40,8 @@ public sealed class ADWaitPanel : SceneWide<ADWaitPanel>
             CloseADWaitPanle();
             return;
         }
-        sTime -= Time.Delta;
+        // In real seconds: the settings, which stop game time, can be opened under the panel, whose countdown must still end.
+        sTime -= Time.RealDelta;
         timeText.Content = Packed.Text((int)sTime) + "S";
     }
 }

@@ -3,7 +3,7 @@ namespace Lanternfall.Platform;
 /// <summary>
 /// A window on a larger child, moved by dragging, the wheel or a scrollbar. Pulled past an end, it springs back.
 /// </summary>
-public sealed class ScrollView : Clipper, IPointerPress, IPointerDrag, IPointerWheel
+public sealed class ScrollView : Clipper, IPointerDrag, IPointerWheel
 {
     private const float WheelStep = 120;
     private const float OverscrollResistance = 0.4f;
@@ -64,7 +64,8 @@ public sealed class ScrollView : Clipper, IPointerPress, IPointerDrag, IPointerW
         }
     }
 
-    void IPointerPress.OnPointerDown(PointerEvent pointer) => _speed = 0;
+    // A press stops the glide, but leaves the click to the panel around: a panel closed by a click closes on its text too.
+    void IPointerDrag.OnPressBeforeDrag(PointerEvent pointer) => _speed = 0;
 
     void IPointerDrag.OnBeginDrag(PointerEvent pointer) => _grabbedAt = Along(pointer.Position - pointer.Delta);
 

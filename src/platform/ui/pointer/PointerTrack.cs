@@ -28,6 +28,7 @@ internal sealed class PointerTrack
         _pressed = Nearest<IPointerPress>();
         _draggable = Nearest<IPointerDrag>(static handler => handler.TakesDrag);
         Send<IPointerPress>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+        Send<IPointerDrag>(_draggable, static (handler, pointer) => handler.OnPressBeforeDrag(pointer));
     }
 
     /// <param name="completed">False when the system took the touch away: that neither clicks nor drops.</param>
