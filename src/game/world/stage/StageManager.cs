@@ -136,10 +136,14 @@ public sealed partial class StageManager : SceneWide<StageManager>
             Log.Warning(NoSuchObject);
     }
 
+    /// <summary>What the stage will show next is made ready while it fades: the room, and a full-screen play before it.</summary>
     private void PrefetchNextRoom()
     {
-        if (cmds.Skip(playIndex + 1).FirstOrDefault(step => step.StartsWith("changeScene*")) is { } change)
+        var coming = cmds.Skip(playIndex + 1);
+        if (coming.FirstOrDefault(step => step.StartsWith("changeScene*")) is { } change)
             World.PrefetchRoom(new Fields(change)[1]);
+        if (coming.FirstOrDefault(step => step.StartsWith("playUIAnim*")) is { } play)
+            Assets.Find<Template>(new Fields(play)[1])?.Prefetch();
     }
 
     private void ContinueTurn(int turn)

@@ -106,6 +106,38 @@ public sealed class SolidGameTests : WorldTest
         Assert.Null(game.Roller.Find("moveBall"));
     }
 
+    [Fact]
+    public void TheDrumLeavesUndrawnOnlyWallsThatItsBarrelHides()
+    {
+        Begin("3_99 overlay 3_142");
+        var game = RollerManager.instance;
+        var grooves = game.GunTon.Need<DrumGrooves>();
+        float radius = grooves.Plan.Rows * grooves.Pitch / MathF.Tau;
+        foreach (float angle in (float[])[0, 75, 200, 333])
+        {
+            game.GunTon.KillTweens();
+            game.GunTon.LocalEuler = game.GunTon.LocalEuler with { Z = angle };
+            Step(1);
+            var arcs = game.GunTon.Children.Select(child => child.Get<MeshRenderer>())
+                .Where(renderer => renderer?.Node.Name == "Walls").Select(renderer => renderer!).ToList();
+            Assert.Contains(arcs, arc => !arc.Enabled);
+            foreach (var arc in arcs.Where(arc => !arc.Enabled))
+            {
+                var eye = arc.Node.ToLocal(Camera.Main!.Node.Position).XY();
+                foreach (var corner in arc.Mesh!.Corners)
+                    Assert.True(IsBehind(corner.Position.XY(), eye, radius), $"a hidden arc shows at {angle} degrees");
+            }
+        }
+
+        // Whether the barrel stands between the eye and the point, seen along the axis.
+        static bool IsBehind(Vector2 point, Vector2 eye, float radius)
+        {
+            var way = point - eye;
+            float along = Math.Clamp(-Vector2.Dot(eye, way) / way.LengthSquared(), 0, 1);
+            return (eye + way * along).Length() < radius;
+        }
+    }
+
     [Theory]
     [InlineData(355, 123, 4, true)]
     [InlineData(9, 0, 171, true)]
