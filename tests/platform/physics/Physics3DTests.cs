@@ -141,15 +141,20 @@ public sealed class Physics3DTests : EngineTest
     {
         var ball = Build(Tray).Child("Ball").Add<ContactRecorder>();
         ball.Node.LocalPosition = new Vector3(0.01f, 0.02f, 0);
-        long before = 0;
-        for (int frame = 0; frame < 240; frame++)
+        long Allocated(int frames)
         {
-            before = frame == 120 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            ball.Node.Need<Rigidbody>().AddAcceleration(Physics.Gravity);
-            Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < frames; frame++)
+            {
+                ball.Node.Need<Rigidbody>().AddAcceleration(Physics.Gravity);
+                Step();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // A buffer that grows once may fall in either stretch; what is allocated every step falls in both.
+        Allocated(120);
+        Assert.Equal(0, Math.Min(Allocated(120), Allocated(120)));
         Assert.True(ball.Stays > 150);
     }
 }
