@@ -23,6 +23,7 @@ public sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null when there is no device; the game then plays on in silence.</summary>
     public static SoundOutput? Open()
     {
+        DeviceBuffer.Request();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
