@@ -94,4 +94,38 @@ public sealed class FrameTests : EngineTest
 
         Assert.Equal(7, front.Sum(face => Vector3.Cross(face[1] - face[0], face[2] - face[0]).Length() / 2), precision: 3);
     }
+
+    [Fact]
+    public void AMeshIsDrawnAsIfAfreshAfterAnythingThatShapesItsCornersChanges()
+    {
+        var node = Build("""{ "at": [0, 0, 2], "MeshRenderer": {} }""");
+        var renderer = node.Need<MeshRenderer>();
+        var material = new Material();
+        (renderer.Mesh, renderer.Material) = (new Mesh { Parts = [new MeshPart { Turn = new(20, 30, 0) }] }, material);
+        var eye = Camera.Main!.Node;
+        (string Change, Action Make)[] changes =
+        [
+            ("nothing", () => { }),
+            ("moved", () => node.Position += Vector3.UnitX),
+            ("turned", () => node.Euler += new Vector3(0, 40, 0)),
+            ("recoloured", () => renderer.Color = new Color(1, 0.5f, 0.5f)),
+            ("material recoloured", () => material.Color = new Color(0.5f, 1, 1)),
+            ("picture shifted", () => material.Offset = new Vector2(0.25f, 0)),
+            ("picture repeated", () => material.Tiling = new Vector2(2, 2)),
+            ("seen from elsewhere", () => eye.Position += new Vector3(-6, 4, 0)),
+        ];
+        DrawVertex[] Frame() => _composer.Compose(1280, 720).Vertices.ToArray();
+
+        foreach (var (change, make) in changes)
+        {
+            var before = Frame();
+            make();
+            var drawn = Frame();
+            renderer.Mesh = new Mesh { Parts = renderer.Mesh.Parts };
+            var afresh = Frame();
+
+            Assert.True(afresh.SequenceEqual(drawn), change);
+            Assert.True(change == "nothing" ? drawn.SequenceEqual(before) : !drawn.SequenceEqual(before), change);
+        }
+    }
 }

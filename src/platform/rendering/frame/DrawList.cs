@@ -22,6 +22,9 @@ public sealed class DrawList : IDrawTarget
     private Vector3 _ambient;
     private ulong _shining;
 
+    /// <summary>The material's shift, taken once for each run of corners.</summary>
+    private Vector2 _shift;
+
     public ReadOnlySpan<DrawVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
     public ReadOnlySpan<DrawPass> Passes => CollectionsMarshal.AsSpan(_passes);
@@ -136,10 +139,20 @@ public sealed class DrawList : IDrawTarget
     }
 
     /// <summary>Announces a run of triangle corners within the bounds; each must then be given to <see cref="Corner"/>.</summary>
-    internal void BeginTriangles(Picture? picture, in Bounds bounds, int corners, bool solid) =>
+    internal void BeginTriangles(Picture? picture, in Bounds bounds, int corners, bool solid)
+    {
         Extend(StateFor(picture, bounds, solid), corners);
+        _shift = Material?.Shift ?? default;
+    }
 
     internal void Corner(in Vertex vertex, Vector3 normal) => _vertices.Add(Finish(vertex, normal));
+
+    /// <summary>Corners already finished for the present material, by <see cref="Finish"/>.</summary>
+    internal void Corners(ReadOnlySpan<DrawVertex> vertices) => _vertices.AddRange(vertices);
+
+    /// <summary>What <see cref="Finish"/> would do now; corners finished under an equal one are the same.</summary>
+    internal CornerFinish Finishing =>
+        Material is null ? default : new CornerFinish(Material, Material.Color, Material.Tiling, Material.Shift);
 
     private static Vertex Mix(in Vertex from, in Vertex to, float share) => new(
         Vector3.Lerp(from.Position, to.Position, share),
@@ -155,6 +168,7 @@ public sealed class DrawList : IDrawTarget
             return;
         var bounds = Bounds.At(a.Position).With(b.Position).With(c.Position).With(d.Position);
         Extend(StateFor(picture, bounds, solid: false), 6);
+        _shift = Material?.Shift ?? default;
         var first = Finish(a, default);
         var third = Finish(c, default);
         _vertices.AddRange(first, Finish(b, default), third, first, third, Finish(d, default));
@@ -192,12 +206,13 @@ public sealed class DrawList : IDrawTarget
             _calls.Add(new DrawCall(state, _vertices.Count, corners));
     }
 
-    private DrawVertex Finish(in Vertex vertex, Vector3 normal)
+    /// <summary>A corner as the card takes it, in the run that <see cref="BeginTriangles"/> began last.</summary>
+    internal DrawVertex Finish(in Vertex vertex, Vector3 normal)
     {
         var color = Material is null ? vertex.Color : vertex.Color * Material.Color;
         float alpha = Math.Clamp(color.A, 0, 1);
         var premultiplied = new Vector4(color.R, color.G, color.B, 1) * alpha;
-        return new DrawVertex(vertex.Position, Material?.Place(vertex.Uv) ?? vertex.Uv, premultiplied, normal);
+        return new DrawVertex(vertex.Position, Material?.Place(vertex.Uv, _shift) ?? vertex.Uv, premultiplied, normal);
     }
 
     private bool IsUnseen(in Vertex a, in Vertex b, in Vertex c, in Vertex d) =>

@@ -45,7 +45,8 @@ public sealed class Material : Asset
     /// <summary>Whether the picture has to repeat beyond its edges.</summary>
     public bool Wraps => Tiling != Vector2.One || Shift != Vector2.Zero;
 
-    private Vector2 Shift => Offset + Scroll * Time.Now + new Vector2(GetFloat(ScrollX), GetFloat(ScrollY));
+    /// <summary>How far the picture has moved by now. It looks up two floats, so a mesh asks once and not at every corner.</summary>
+    internal Vector2 Shift => Offset + Scroll * Time.Now + new Vector2(GetFloat(ScrollX), GetFloat(ScrollY));
 
     public float GetFloat(string name) => Floats.GetValueOrDefault(name);
 
@@ -68,9 +69,6 @@ public sealed class Material : Asset
         return copy;
     }
 
-    internal Vector2 Place(Vector2 uv)
-    {
-        var shift = Shift;
-        return new Vector2(uv.X * Tiling.X + shift.X % 1, 1 - ((1 - uv.Y) * Tiling.Y + shift.Y % 1));
-    }
+    internal Vector2 Place(Vector2 uv, Vector2 shift) =>
+        new(uv.X * Tiling.X + shift.X % 1, 1 - ((1 - uv.Y) * Tiling.Y + shift.Y % 1));
 }

@@ -33,6 +33,10 @@ public sealed record MeshPart
     /// <summary>Degrees round the origin of the mesh.</summary>
     public Vector3 Spin;
 
+    /// <summary>Each copy as a part of its own, so that the copies can be drawn apart.</summary>
+    public IEnumerable<MeshPart> EachCopy() =>
+        Enumerable.Range(0, Copies).Select(index => (index == 0 ? this : Copy(index)) with { Copies = 1 });
+
     internal MeshPart Copy(int index)
     {
         var spin = Rotations.FromEuler(Spin * index);

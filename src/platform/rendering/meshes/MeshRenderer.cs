@@ -10,6 +10,14 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Whether it shows on the shadow catchers.</summary>
     public bool CastsShadow = true;
 
+    /// <summary>
+    /// The corners as last drawn, and all that they were worked out from. Most meshes stand still, and then the same corners
+    /// are given again without turning each one into the world.
+    /// </summary>
+    private DrawVertex[] _drawn = [];
+    private int _drawnCount;
+    private MeshLook _drawnFor;
+
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Node.LocalToWorld);
 
     /// <summary>Opaque meshes are drawn before everything else; the others take their turn among the sprites.</summary>
@@ -21,27 +29,37 @@ public sealed class MeshRenderer : Renderer
         var toWorld = Node.LocalToWorld;
         if (Mesh is null || target is not DrawList list || !Matrix4x4.Invert(toWorld, out var fromWorld))
             return;
-        var normalToWorld = Matrix4x4.Transpose(fromWorld);
         var viewer = Vector4.Transform(list.Viewer, fromWorld);
+        var look = new MeshLook(Mesh, toWorld, viewer, Color, list.Finishing);
+        if (look == _drawnFor)
+        {
+            list.BeginTriangles(Picture, Bounds, _drawnCount, solid: true);
+            list.Corners(_drawn.AsSpan(0, _drawnCount));
+            return;
+        }
+
         var faces = Mesh.Faces;
         int seen = 0;
         foreach (var face in faces)
             seen += Plane.Dot(face, viewer) > 0 ? 1 : 0;
+        if (_drawn.Length < seen * 3)
+            _drawn = new DrawVertex[seen * 3];
+        (_drawnCount, _drawnFor) = (seen * 3, look);
 
-        list.BeginTriangles(Picture, Bounds, seen * 3, solid: true);
+        list.BeginTriangles(Picture, Bounds, _drawnCount, solid: true);
+        var normalToWorld = Matrix4x4.Transpose(fromWorld);
+        int next = 0;
         for (int i = 0; i < faces.Length; i++)
         {
-            if (Plane.Dot(faces[i], viewer) > 0)
-                DrawFace(Mesh.Corners.Slice(i * 3, 3));
-        }
-
-        void DrawFace(ReadOnlySpan<MeshCorner> corners)
-        {
-            foreach (ref readonly var corner in corners)
+            if (Plane.Dot(faces[i], viewer) <= 0)
+                continue;
+            foreach (ref readonly var corner in Mesh.Corners.Slice(i * 3, 3))
             {
                 var vertex = new Vertex(Vector3.Transform(corner.Position, toWorld), corner.Uv, corner.Color * Color);
-                list.Corner(vertex, Vector3.TransformNormal(corner.Normal, normalToWorld));
+                _drawn[next++] = list.Finish(vertex, Vector3.TransformNormal(corner.Normal, normalToWorld));
             }
         }
+
+        list.Corners(_drawn.AsSpan(0, _drawnCount));
     }
 }

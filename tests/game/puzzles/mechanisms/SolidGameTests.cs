@@ -107,7 +107,7 @@ public sealed class SolidGameTests : WorldTest
     }
 
     [Fact]
-    public void TheDrumLeavesUndrawnOnlyWallsThatItsBarrelHides()
+    public void TheDrumLeavesUndrawnOnlyWallsAndStudsThatItsBarrelHides()
     {
         Begin("3_99 overlay 3_142");
         var game = RollerManager.instance;
@@ -118,14 +118,21 @@ public sealed class SolidGameTests : WorldTest
             game.GunTon.KillTweens();
             game.GunTon.LocalEuler = game.GunTon.LocalEuler with { Z = angle };
             Step(1);
-            var arcs = game.GunTon.Children.Select(child => child.Get<MeshRenderer>())
-                .Where(renderer => renderer?.Node.Name == "Walls").Select(renderer => renderer!).ToList();
-            Assert.Contains(arcs, arc => !arc.Enabled);
-            foreach (var arc in arcs.Where(arc => !arc.Enabled))
+            var eye = game.GunTon.ToLocal(Camera.Main!.Node.Position).XY();
+            foreach (var (holder, name) in (ReadOnlySpan<(Node, string)>)[(game.GunTon, "Walls"), (game.GunTon.Child("Barrel"), "Rims")])
             {
-                var eye = arc.Node.ToLocal(Camera.Main!.Node.Position).XY();
-                foreach (var corner in arc.Mesh!.Corners)
-                    Assert.True(IsBehind(corner.Position.XY(), eye, radius), $"a hidden arc shows at {angle} degrees");
+                var arcs = holder.Children.Select(child => child.Get<MeshRenderer>())
+                    .Where(renderer => renderer?.Node.Name == name).Select(renderer => renderer!).ToList();
+                Assert.Contains(arcs, arc => !arc.Enabled);
+                Assert.Contains(arcs, arc => arc.Enabled);
+                foreach (var arc in arcs.Where(arc => !arc.Enabled))
+                {
+                    foreach (var corner in arc.Mesh!.Corners)
+                    {
+                        var place = game.GunTon.ToLocal(arc.Node.ToWorld(corner.Position)).XY();
+                        Assert.True(IsBehind(place, eye, radius), $"a hidden arc of {name} shows at {angle} degrees");
+                    }
+                }
             }
         }
 

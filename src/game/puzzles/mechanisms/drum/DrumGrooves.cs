@@ -1,8 +1,8 @@
 namespace Lanternfall.Puzzles.Mechanisms;
 
 /// <summary>
-/// A maze wrapped round its node's z axis. The first row faces +x, and the plan's rows make the circle. Its walls are drawn
-/// in arcs, and those that the barrel hides from the camera are not drawn at all.
+/// A maze wrapped round its node's z axis. The first row faces +x, and the plan's rows make the circle. Its walls, and the other
+/// meshes round the drum, are drawn in arcs, and those that the barrel hides from the camera are not drawn at all.
 /// </summary>
 public sealed class DrumGrooves : MazeCarving
 {
@@ -14,6 +14,9 @@ public sealed class DrumGrooves : MazeCarving
     private static readonly Quaternion FacingX = Rotations.FromEuler(-90, 0, -90);
 
     private readonly List<DrumSector> _arcs = [];
+
+    /// <summary>Other meshes that go round the drum, such as its rims; each of their parts, and each copy, is kept whole.</summary>
+    public List<MeshRenderer> Around = [];
 
     private float RowDegrees => -360f / Plan.Rows;
 
@@ -37,14 +40,8 @@ public sealed class DrumGrooves : MazeCarving
     protected override void OnCreate()
     {
         base.OnCreate();
-        var arcs = Walls.Mesh!.Parts.GroupBy(part => (int)MathF.Floor(Maths.Wrap360(part.At.XY().Heading()) / (360f / Plan.Rows * RowsAnArc)))
-            .Select(arc => new Mesh { Parts = [.. arc] }).ToList();
-        for (int i = 0; i < arcs.Count; i++)
-        {
-            var renderer = i == 0 ? Walls : Scene.Instantiate(Walls.Node, Walls.Node.Parent, arc => arc.Name = Walls.Node.Name).Need<MeshRenderer>();
-            renderer.Mesh = arcs[i];
-            _arcs.Add(Measure(renderer));
-        }
+        foreach (var renderer in (List<MeshRenderer>)[Walls, .. Around])
+            CutIntoArcs(renderer);
     }
 
     protected override void OnLateFrame()
@@ -60,10 +57,29 @@ public sealed class DrumGrooves : MazeCarving
         }
     }
 
-    /// <summary>The arc that a renderer's walls take, from the corners of their mesh.</summary>
-    private static DrumSector Measure(MeshRenderer renderer)
+    /// <summary>Gives each arc's parts a renderer of its own. Parts on the axis go all the way round, and make one arc.</summary>
+    private void CutIntoArcs(MeshRenderer whole)
     {
-        var corners = renderer.Mesh!.Corners.ToArray().Select(corner => corner.Position.XY()).ToList();
+        Matrix4x4.Invert(Walls.Node.LocalToWorld, out var fromWorld);
+        var toDrum = whole.Node.LocalToWorld * fromWorld;
+        var arcs = whole.Mesh!.Parts.SelectMany(part => part.EachCopy()).GroupBy(part => ArcOf(Vector3.Transform(part.At, toDrum)))
+            .Select(arc => new Mesh { Parts = [.. arc] }).ToList();
+        for (int i = 0; i < arcs.Count; i++)
+        {
+            var node = whole.Node;
+            var renderer = i == 0 ? whole : Scene.Instantiate(node, node.Parent, arc => arc.Name = node.Name).Need<MeshRenderer>();
+            renderer.Mesh = arcs[i];
+            _arcs.Add(Measure(renderer, toDrum));
+        }
+    }
+
+    private int ArcOf(Vector3 place) =>
+        place.XY().Length() < Pitch / 2 ? -1 : (int)MathF.Floor(Maths.Wrap360(place.XY().Heading()) / (360f / Plan.Rows * RowsAnArc));
+
+    /// <summary>The arc that a renderer's parts take, from the corners of their mesh.</summary>
+    private static DrumSector Measure(MeshRenderer renderer, Matrix4x4 toDrum)
+    {
+        var corners = renderer.Mesh!.Corners.ToArray().Select(corner => Vector3.Transform(corner.Position, toDrum).XY()).ToList();
         var sum = corners.Aggregate(Vector2.Zero, (total, corner) => total + corner.Normalized());
         float middle = sum.Heading();
         float halfSpan = corners.Max(corner => MathF.Abs(Maths.AngleBetween(middle, corner.Heading())));
