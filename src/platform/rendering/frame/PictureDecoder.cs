@@ -6,10 +6,16 @@ namespace Lanternfall.Platform;
 /// <summary>Unpacks a built picture for a host to draw. Safe on any thread.</summary>
 public static class PictureDecoder
 {
-    /// <summary>Gives premultiplied RGBA pixels, top row first, or null when the bytes are not an image.</summary>
-    public static SKBitmap? Decode(Picture picture, byte[] payload)
+    /// <summary>
+    /// Gives premultiplied RGBA pixels, top row first, or null when the payload is not an image. It is read straight into memory
+    /// outside the collector's heap, since a large array there sets off a full collection sooner or later.
+    /// </summary>
+    public static unsafe SKBitmap? Decode(Picture picture)
     {
-        using var data = SKData.CreateCopy(payload);
+        using var data = SKData.Create(picture.PayloadLength);
+        if (data is null)
+            return null;
+        picture.ReadPayload(new Span<byte>((void*)data.Data, (int)data.Size));
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
