@@ -18,22 +18,13 @@ public sealed unsafe class PixelLevels : IDisposable
 
     private PixelLevels(SKBitmap bitmap) => (_bitmap, Width, Height, Count, Length) = (bitmap, bitmap.Width, bitmap.Height, 1, bitmap.ByteCount);
 
-    private PixelLevels(ReadOnlySpan<byte> pixels, int width, int height)
+    /// <summary>Room for all the sizes, the first of which is left for the caller to fill.</summary>
+    private PixelLevels(int width, int height)
     {
         (Width, Height, Count) = (width, height, CountFor(width, height));
         for (var level = 0; level < Count; level++)
             Length += 4 * SideAt(width, level) * SideAt(height, level);
         _chain = (byte*)NativeMemory.Alloc((nuint)Length);
-
-        var chain = new Span<byte>(_chain, Length);
-        pixels[..(4 * width * height)].CopyTo(chain);
-        var (from, fromWidth, fromHeight) = (0, width, height);
-        for (var level = 1; level < Count; level++)
-        {
-            var (to, toWidth, toHeight) = (from + 4 * fromWidth * fromHeight, SideAt(width, level), SideAt(height, level));
-            Halve(chain.Slice(from, 4 * fromWidth * fromHeight), fromWidth, fromHeight, chain.Slice(to, 4 * toWidth * toHeight));
-            (from, fromWidth, fromHeight) = (to, toWidth, toHeight);
-        }
     }
 
     public int Width { get; }
@@ -47,17 +38,43 @@ public sealed unsafe class PixelLevels : IDisposable
 
     public ReadOnlySpan<byte> Bytes => _bitmap is null ? new ReadOnlySpan<byte>(_chain, Length) : _bitmap.GetPixelSpan();
 
-    /// <summary>Takes over the bitmap, and with <paramref name="mipmaps"/> replaces it by its sizes.</summary>
-    public static PixelLevels Of(SKBitmap bitmap, bool mipmaps)
+    /// <summary>Decodes a built picture, straight into the first of its sizes if <paramref name="hasMipmaps"/> says it has them.</summary>
+    /// <returns>Null when the payload is not an image.</returns>
+    public static PixelLevels? Decode(Picture picture, Func<int, int, bool> hasMipmaps)
     {
-        if (!mipmaps)
-            return new PixelLevels(bitmap);
-        using (bitmap)
-            return new PixelLevels(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height);
+        PixelLevels? levels = null;
+        var bitmap = PictureDecoder.Decode(picture, (width, height) =>
+        {
+            if (!hasMipmaps(width, height))
+                return new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            levels = new PixelLevels(width, height);
+            var first = new SKBitmap();
+            first.InstallPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)levels._chain);
+            return first;
+        });
+        if (levels is null)
+            return bitmap is null ? null : new PixelLevels(bitmap);
+
+        if (bitmap is null)
+        {
+            levels.Dispose();
+            return null;
+        }
+
+        // Only the bitmap's description goes: its pixels are the first size's.
+        bitmap.Dispose();
+        levels.MakeSmallerSizes();
+        return levels;
     }
 
     /// <summary>The pixels, top row first, and all their smaller sizes.</summary>
-    public static PixelLevels WithMipmaps(ReadOnlySpan<byte> pixels, int width, int height) => new(pixels, width, height);
+    public static PixelLevels WithMipmaps(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        var levels = new PixelLevels(width, height);
+        pixels[..(4 * width * height)].CopyTo(new Span<byte>(levels._chain, levels.Length));
+        levels.MakeSmallerSizes();
+        return levels;
+    }
 
     /// <summary>As many as the card makes: halving the longer side until it is one pixel.</summary>
     public static int CountFor(int width, int height) => 1 + BitOperations.Log2((uint)Math.Max(width, height));
@@ -69,6 +86,19 @@ public sealed unsafe class PixelLevels : IDisposable
         _bitmap?.Dispose();
         NativeMemory.Free(_chain);
         _chain = null;
+    }
+
+    /// <summary>Fills in each smaller size from the one before it.</summary>
+    private void MakeSmallerSizes()
+    {
+        var chain = new Span<byte>(_chain, Length);
+        var (from, fromWidth, fromHeight) = (0, Width, Height);
+        for (var level = 1; level < Count; level++)
+        {
+            var (to, toWidth, toHeight) = (from + 4 * fromWidth * fromHeight, SideAt(Width, level), SideAt(Height, level));
+            Halve(chain.Slice(from, 4 * fromWidth * fromHeight), fromWidth, fromHeight, chain.Slice(to, 4 * toWidth * toHeight));
+            (from, fromWidth, fromHeight) = (to, toWidth, toHeight);
+        }
     }
 
     /// <summary>

@@ -71,11 +71,8 @@ internal sealed unsafe class TextureCache : IDisposable
             decoding.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
-    private static PixelLevels? Decode(Picture picture)
-    {
-        var bitmap = PictureDecoder.Decode(picture);
-        return bitmap is null ? null : PixelLevels.Of(bitmap, mipmaps: bitmap.Width * bitmap.Height <= MostMipmappedPixels);
-    }
+    private static PixelLevels? Decode(Picture picture) =>
+        PixelLevels.Decode(picture, hasMipmaps: (width, height) => width * height <= MostMipmappedPixels);
 
     private static GpuPicture Upload(PixelLevels pixels) => Upload(pixels.Bytes, pixels.Width, pixels.Height, pixels.Count);
 
