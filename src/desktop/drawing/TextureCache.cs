@@ -21,13 +21,19 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>How many pictures are on their way.</summary>
     public int Decoding => _decoding.Count;
 
+    /// <summary>The pixels of the pictures on their way, each of which stands in memory until it has been sent.</summary>
+    public long DecodingBytes { get; private set; }
+
     /// <summary>Begins to decode a built picture in the background, or keeps one that is there from being dropped.</summary>
     public void Expect(Picture picture)
     {
         if (_textures.TryGetValue(picture, out var held))
             held.LastUsedFrame = _frame;
         else if (!_decoding.ContainsKey(picture))
+        {
             _decoding[picture] = Task.Run(() => Decode(picture));
+            DecodingBytes += BytesOf(picture);
+        }
     }
 
     /// <summary>Sends one decoded picture to the card; false when none is ready.</summary>
@@ -70,6 +76,8 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var decoding in _decoding.Values)
             decoding.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
+
+    private static long BytesOf(Picture picture) => 4L * picture.Width * picture.Height;
 
     private static PixelLevels? Decode(Picture picture) =>
         PixelLevels.Decode(picture, hasMipmaps: (width, height) => width * height <= MostMipmappedPixels);
@@ -161,6 +169,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private void Receive(Picture picture)
     {
         _decoding.Remove(picture, out var decoding);
+        DecodingBytes -= BytesOf(picture);
         using var pixels = decoding!.GetAwaiter().GetResult();
         if (pixels is null)
             Log.Error($"The picture '{picture.Name}' is damaged.");
