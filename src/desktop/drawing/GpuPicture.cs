@@ -9,7 +9,9 @@ internal sealed class GpuPicture(Texture2D texture, RenderTexture2D? canvas = nu
 
     public Texture2D Texture => texture;
     public uint Framebuffer => canvas?.Id ?? 0;
-    public long Bytes => 4L * texture.Width * texture.Height;
+    /// <summary>With its mipmaps, which add a third.</summary>
+    public long Bytes { get; } = Enumerable.Range(0, texture.Mipmaps)
+        .Sum(level => 4L * PixelLevels.SideAt(texture.Width, level) * PixelLevels.SideAt(texture.Height, level));
 
     /// <summary>The version of a picture made at run time that was last sent.</summary>
     public int Version { get; set; }

@@ -8,6 +8,9 @@ internal sealed class Prefetcher : IDisposable
 {
     private const int MostDecoding = 6;
 
+    /// <summary>Large pictures are decoded a few at a time, since each stands in memory until the card has taken it.</summary>
+    private const long MostDecodingBytes = 24 << 20;
+
     /// <summary>A room may name many pictures that it never shows together; the later ones wait until they are drawn.</summary>
     private const long MostBytes = 48 << 20;
 
@@ -37,7 +40,8 @@ internal sealed class Prefetcher : IDisposable
 
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < TimeAFrame;)
         {
-            if (_textures.Decoding < MostDecoding && _waiting.TryDequeue(out var asset))
+            if (_textures.Decoding < MostDecoding && _textures.DecodingBytes < MostDecodingBytes
+                && _waiting.TryDequeue(out var asset))
                 Prepare(asset);
             else if (!_textures.UploadOneReady())
                 break;

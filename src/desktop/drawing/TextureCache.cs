@@ -1,5 +1,4 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Lanternfall.Desktop;
 
@@ -14,7 +13,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Picture, GpuPicture> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly List<Picture> _missing = [];
-    private readonly Dictionary<Picture, Task<SKBitmap?>> _decoding = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Picture, Task<PixelLevels?>> _decoding = new(ReferenceEqualityComparer.Instance);
     private long _frame;
 
     public GpuPicture this[Picture picture] => _textures[picture];
@@ -22,13 +21,19 @@ internal sealed unsafe class TextureCache : IDisposable
     /// <summary>How many pictures are on their way.</summary>
     public int Decoding => _decoding.Count;
 
+    /// <summary>The pixels of the pictures on their way, each of which stands in memory until it has been sent.</summary>
+    public long DecodingBytes { get; private set; }
+
     /// <summary>Begins to decode a built picture in the background, or keeps one that is there from being dropped.</summary>
     public void Expect(Picture picture)
     {
         if (_textures.TryGetValue(picture, out var held))
             held.LastUsedFrame = _frame;
         else if (!_decoding.ContainsKey(picture))
-            _decoding[picture] = Task.Run(() => PictureDecoder.Decode(picture, picture.ReadPayload()));
+        {
+            _decoding[picture] = Task.Run(() => Decode(picture));
+            DecodingBytes += BytesOf(picture);
+        }
     }
 
     /// <summary>Sends one decoded picture to the card; false when none is ready.</summary>
@@ -60,9 +65,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
         foreach (var picture in _missing)
             Expect(picture);
-        foreach (var picture in _missing)
-            Receive(picture);
-        _missing.Clear();
+        ReceiveAll(_missing);
         Evict();
     }
 
@@ -70,18 +73,36 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         foreach (var texture in _textures.Values)
             texture.Dispose();
+        foreach (var decoding in _decoding.Values)
+            decoding.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
     }
 
+    private static long BytesOf(Picture picture) => 4L * picture.Width * picture.Height;
+
+    private static PixelLevels? Decode(Picture picture) =>
+        PixelLevels.Decode(picture, hasMipmaps: (width, height) => width * height <= MostMipmappedPixels);
+
+    private static GpuPicture Upload(PixelLevels pixels) => Upload(pixels.Bytes, pixels.Width, pixels.Height, pixels.Count);
+
+    /// <summary>A picture made at run time, which is small enough to be given its mipmaps on the spot.</summary>
     private static GpuPicture Upload(ReadOnlySpan<byte> pixels, int width, int height, bool mipmaps)
     {
-        var texture = new Texture2D { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (byte* first = pixels)
-            texture.Id = Rlgl.LoadTexture(first, width, height, texture.Format, 1);
+        if (!mipmaps)
+            return Upload(pixels, width, height, levels: 1);
+        using var chain = PixelLevels.WithMipmaps(pixels, width, height);
+        return Upload(chain);
+    }
+
+    private static GpuPicture Upload(ReadOnlySpan<byte> bytes, int width, int height, int levels)
+    {
+        var format = PixelFormat.UncompressedR8G8B8A8;
+        var texture = new Texture2D { Width = width, Height = height, Mipmaps = levels, Format = format };
+        fixed (byte* first = bytes)
+            texture.Id = Rlgl.LoadTexture(first, width, height, format, levels);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        if (mipmaps)
+        if (levels > 1)
         {
             // One level a pixel, and the larger one: as cheap as no mipmaps, and never blurred by enlarging.
-            Raylib.GenTextureMipmaps(ref texture);
             Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
             Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, -45);
         }
@@ -128,15 +149,31 @@ internal sealed unsafe class TextureCache : IDisposable
             _missing.Add(picture);
     }
 
+    /// <summary>Sends each picture as soon as it is decoded, so that the card takes one while the others are still decoding.</summary>
+    private void ReceiveAll(List<Picture> pictures)
+    {
+        while (pictures.Count > 0)
+        {
+            var ready = pictures.FindIndex(picture => _decoding[picture].IsCompleted);
+            if (ready < 0)
+            {
+                Task.WaitAny([.. pictures.Select(picture => _decoding[picture])]);
+                continue;
+            }
+
+            Receive(pictures[ready]);
+            pictures.RemoveAt(ready);
+        }
+    }
+
     private void Receive(Picture picture)
     {
         _decoding.Remove(picture, out var decoding);
-        using var bitmap = decoding!.GetAwaiter().GetResult();
-        if (bitmap is null)
+        DecodingBytes -= BytesOf(picture);
+        using var pixels = decoding!.GetAwaiter().GetResult();
+        if (pixels is null)
             Log.Error($"The picture '{picture.Name}' is damaged.");
-        var texture = bitmap is null
-            ? Upload([0, 0, 0, 0], 1, 1, mipmaps: false)
-            : Upload(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, bitmap.Width * bitmap.Height <= MostMipmappedPixels);
+        var texture = pixels is null ? Upload([0, 0, 0, 0], 1, 1, levels: 1) : Upload(pixels);
         texture.LastUsedFrame = _frame;
         _textures[picture] = texture;
     }

@@ -22,6 +22,12 @@ public abstract class Asset
     /// <summary>Reads from the bundle each time; safe on any thread.</summary>
     public byte[] ReadPayload() => Entry?.ReadPayload() ?? [];
 
+    /// <summary>The length of what <see cref="ReadPayload(Span{byte})"/> reads.</summary>
+    public int PayloadLength => Entry?.Length ?? 0;
+
+    /// <summary>Reads the payload into memory of <see cref="PayloadLength"/> bytes; safe on any thread.</summary>
+    public void ReadPayload(Span<byte> into) => Entry?.ReadPayload(into);
+
     /// <summary>Says that this, and all that it names, is about to be shown.</summary>
     public void Prefetch() => Wanted?.Invoke(this);
 

@@ -67,23 +67,21 @@ public static class BundleFile
             var (kind, name, header) = (index.ReadString(), index.ReadString(), index.ReadString());
             var (length, checksum, start) = (index.ReadInt32(), index.ReadUInt32(), end);
             entries[i] = new BundleEntry(
-                kind, name, header, length, checksum, () => ReadPayload(bundle, stream, start, length, checksum));
+                kind, name, header, length, checksum, into => ReadPayload(bundle, stream, start, into, checksum));
             end += length;
         }
         return end == stream.Length ? entries : throw new InvalidDataException("It is not as long as its index says.");
     }
 
-    private static byte[] ReadPayload(string bundle, Stream stream, long start, int length, uint checksum)
+    private static void ReadPayload(string bundle, Stream stream, long start, Span<byte> into, uint checksum)
     {
-        var payload = new byte[length];
         lock (stream)
         {
             stream.Position = start;
-            stream.ReadExactly(payload);
+            stream.ReadExactly(into);
         }
-        return BundleEntry.ChecksumOf(payload) == checksum
-            ? payload
-            : throw Damaged(bundle, new InvalidDataException("An asset does not match its checksum."));
+        if (BundleEntry.ChecksumOf(into) != checksum)
+            throw Damaged(bundle, new InvalidDataException("An asset does not match its checksum."));
     }
 
     private static StartupException Damaged(string bundle, Exception cause) => new(

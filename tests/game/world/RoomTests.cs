@@ -6,6 +6,32 @@ namespace Lanternfall.Tests.World;
 
 public sealed class RoomTests : WorldTest
 {
+    /// <summary>Getting into a refuge changes the room at once, with no fade in which to make the view from inside ready.</summary>
+    [Theory]
+    [InlineData("changeScene*1_80*1*true", true)]
+    [InlineData("fade*In%changeScene*1_80*1*true%fadeImmediately*Out", false)]
+    public void ReachingAPointMakesReadyTheRoomThatItOpensAtOnce(string list, bool isWanted)
+    {
+        Begin("1_90 role lmq");
+        Row("8000", list);
+        World.interactPoints["8000"].Init();
+        List<string> wanted = [];
+        void Note(Asset asset) => wanted.Add(asset.Name);
+        Asset.Wanted += Note;
+        try
+        {
+            World.Player!.Position = new Vector3(-10, 0, 0);
+            Step(2);
+        }
+        finally
+        {
+            Asset.Wanted -= Note;
+        }
+
+        Assert.Equal(isWanted, wanted.Contains("Scene_1_80"));
+        Assert.Equal("Scene_1_90", World.SceneName);
+    }
+
     [Fact]
     public void ClosingARoomUnregistersOnlyItsOwnPoints()
     {

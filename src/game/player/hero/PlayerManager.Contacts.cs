@@ -73,6 +73,7 @@ public sealed partial class PlayerManager : ITrigger2D
             point.StartInteract();
             return;
         }
+        point.PrefetchRoomOpenedAtOnce();
         if (Prompts.ElementAtOrDefault(point.iconType) is { } prompt)
             Canvas_Main.Current?.CmdPlayerHUD_image(true, prompt);
         TutorialsManager.Current?.TutorialsStart(teachContent.horMove);

@@ -60,6 +60,17 @@ public sealed partial class InteractPoint : Component
         }
     }
 
+    /// <summary>
+    /// A list that changes the room in its first step leaves no fade to make that room ready in, so the hero's coming within
+    /// reach of the point has it made ready instead.
+    /// </summary>
+    public void PrefetchRoomOpenedAtOnce()
+    {
+        if (modle != null && ChooseList(modle) is { } index
+            && modle.cmds[index].Split('%')[0] is var first && first.StartsWith("changeScene*"))
+            MainManager.instance.PrefetchRoom(new Fields(first)[1]);
+    }
+
     /// <summary>Shuts a sealable point behind its child "sealEffect", which is a point of its own, or opens it again.</summary>
     public void sealPoint(bool isSeal)
     {

@@ -6,15 +6,22 @@ namespace Lanternfall.Platform;
 /// <summary>Unpacks a built picture for a host to draw. Safe on any thread.</summary>
 public static class PictureDecoder
 {
-    /// <summary>Gives premultiplied RGBA pixels, top row first, or null when the bytes are not an image.</summary>
-    public static SKBitmap? Decode(Picture picture, byte[] payload)
+    /// <summary>
+    /// Gives premultiplied RGBA pixels, top row first, or null when the payload is not an image. It is read straight into memory
+    /// outside the collector's heap, since a large array there sets off a full collection sooner or later.
+    /// </summary>
+    /// <param name="allocate">Makes the bitmap of a width and height in premultiplied RGBA; by default one of its own.</param>
+    public static unsafe SKBitmap? Decode(Picture picture, Func<int, int, SKBitmap>? allocate = null)
     {
-        using var data = SKData.CreateCopy(payload);
+        using var data = SKData.Create(picture.PayloadLength);
+        if (data is null)
+            return null;
+        picture.ReadPayload(new Span<byte>((void*)data.Data, (int)data.Size));
         using var codec = SKCodec.Create(data);
         if (codec is null)
             return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        var bitmap = new SKBitmap(Padded(width), Padded(height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = (allocate ?? Allocate)(Padded(width), Padded(height));
         var format = bitmap.Info.WithSize(width, height);
         if (codec.GetPixels(format, bitmap.GetPixels(), bitmap.RowBytes, SKCodecOptions.Default) != SKCodecResult.Success)
         {
@@ -31,6 +38,8 @@ public static class PictureDecoder
         picture.Coverage ??= PictureCoverage.Measure(pixels, stride, bitmap.Height);
         return bitmap;
     }
+
+    private static SKBitmap Allocate(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>
     /// A software driver compiles every shader anew for sides that are powers of two. Such a side repeats its last pixel, which
