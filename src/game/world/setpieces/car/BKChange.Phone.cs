@@ -11,7 +11,7 @@ public sealed partial class BKChange
     private const float OpenDelay = 0.1f;
     private const float OpenSeconds = 0.5f;
     private const float TypingSeconds = 20;
-    private const float ScrollDelay = 5;
+    private const float FollowRate = 6;
 
     /// <summary>The phone, a sprite that rises to <see cref="PhoneEndPos"/>.</summary>
     public Node CellPhone = null!;
@@ -56,15 +56,35 @@ public sealed partial class BKChange
         DialogueContent();
         Node.LoopSound(Typing);
         var view = PhoneInformation.Child("Dialogue_New");
-        view.GetInChildren<Text>()!.TypeOut(Texts.Get(NewMessage), TypingSeconds).Linear().Then(PutPhoneAway);
-        Run(waitMoveDialogue(view.Need<ScrollView>()));
+        var text = view.GetInChildren<Text>()!;
+        text.TypeOut(Texts.Get(NewMessage), TypingSeconds).Linear().Then(PutPhoneAway);
+        Run(FollowTyping(view.Need<ScrollView>(), text));
     }
 
-    private static IEnumerator<Wait> waitMoveDialogue(ScrollView view)
+    // A scroll on a clock of its own pushed the first lines out of sight while the view still had room below them, and had
+    // not reached the last line when the phone was put away. The view now moves only as far as the typing has gone.
+    private IEnumerator<Wait> FollowTyping(ScrollView view, Text text)
     {
-        yield return Wait.Seconds(ScrollDelay);
-        view.ScrollTo(0, TypingSeconds);
+        while (PhoneInformation.ActiveSelf)
+        {
+            view.Position = float.Lerp(view.Position, TypedLineAtFoot(view, text), 1 - MathF.Exp(-FollowRate * Time.Delta));
+            yield return Wait.NextFrame;
+        }
     }
+
+    /// <summary>The position that shows the line being typed at the foot of the view, or the top while it is higher up.</summary>
+    private static float TypedLineAtFoot(ScrollView view, Text text)
+    {
+        var height = text.Node.UiRect.Height;
+        var room = Widgets.AreaOf(view.Node).Size.Y;
+        if (height <= room)
+            return 1;
+        // The message is written one short line to a row, so rows typed are a fair measure of the height typed.
+        var typed = height * Rows(text.ShownContent) / Rows(text.Content);
+        return 1 - Math.Clamp((typed - room) / (height - room), 0, 1);
+    }
+
+    private static int Rows(string content) => content.Count(letter => letter == '\n') + 1;
 
     private void PutPhoneAway()
     {
