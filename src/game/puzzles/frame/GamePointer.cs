@@ -5,7 +5,7 @@ public static class GamePointer
 {
     private const float RayLength = 1000;
 
-    // The frame in which the line's share of the pointer was last brought up to date, and whether the press then held is a line's.
+    // The last frame that has been followed, and whether the press that went down last went down on a waiting line.
     private static int _followedFrame = -1;
     private static bool _isLinesPress;
 
@@ -39,7 +39,7 @@ public static class GamePointer
     }
 
     /// <summary>Whether a line of the story waits for a click to read on.</summary>
-    public static bool IsLineShown => Canvas_Main.Current is { talkingPanle.ActiveSelf: true } or { ExplainPanle.ActiveSelf: true };
+    private static bool IsLineShown => Canvas_Main.Current is { talkingPanle.ActiveSelf: true } or { ExplainPanle.ActiveSelf: true };
 
     public static bool IsOverInterface => Pointers.IsMouseOverWidget;
 
@@ -80,8 +80,8 @@ public static class GamePointer
         : Vector3.Zero;
 
     /// <summary>
-    /// Notes, in the frame of a press, whether a line has the player. The small games' frame calls it first in every frame, so
-    /// that a line closed later in the frame still owns its press.
+    /// Judges each press in the frame in which it goes down: the line that takes it closes only when it is let go. The small
+    /// games' frame calls it at the top of every frame, before any game reads the pointer.
     /// </summary>
     public static void Follow()
     {
