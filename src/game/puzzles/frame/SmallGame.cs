@@ -136,6 +136,7 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
 
     protected override void OnFrame()
     {
+        GamePointer.Follow();
         // While a panel stops the time, the pointer and the keys are the panel's.
         if (IsOpen && !IsOver && !HasFailed && !firstPersonScene.IsLeaving && Time.Scale > 0)
             Play();

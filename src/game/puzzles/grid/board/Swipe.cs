@@ -5,7 +5,7 @@ public sealed class Swipe
 {
     private const float ThresholdPixels = 50;
 
-    // A press that began on the interface has no start to measure from.
+    // A press that began on the interface, or that reads on a line, has no start to measure from.
     private bool _isPressed;
 
     public Vector2 InputStartPOS { get; private set; }
@@ -13,7 +13,7 @@ public sealed class Swipe
     /// <summary>Call once a frame: the held pointer's offset along its longer axis if that is long enough, or zero.</summary>
     public Vector2 Read()
     {
-        if (Input.MousePressed)
+        if (Input.MousePressed && !GamePointer.BelongsToLine)
             (InputStartPOS, _isPressed) = (Input.MousePosition, true);
         _isPressed &= Input.MouseHeld;
         var offset = _isPressed ? Input.MousePosition - InputStartPOS : Vector2.Zero;
