@@ -57,6 +57,9 @@ public sealed class TiltMazeManager : SmallGame<TiltMazeManager>, INeedsAssets
     /// <summary>One frame's tilt.</summary>
     public void MazeManager()
     {
+        // A press that reads on a line is the line's, even when it is dragged.
+        if (GamePointer.BelongsToLine)
+            return;
         if (App.IsPhone && Input.Touches is [var touch])
             FollowFinger(touch);
         else if (App.IsWindows)
