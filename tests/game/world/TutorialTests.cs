@@ -45,6 +45,21 @@ public sealed class TutorialTests : DataTest
         Assert.Equal([lesson.ToString()], Records.Player.finishedTeach);
     }
 
+    /// <summary>The hand points from under the notebook button's caption, not over it.</summary>
+    [Fact]
+    public void TheNotebookHandLeavesTheCaptionToBeRead()
+    {
+        Tutor.TutorialsStart(teachContent.notebook);
+        Assert.Same(Root.NoteBookBut.Node, Tutor.hand!.Parent);
+        AssertClear(Tutor.hand, Root.NoteBookBut.Node.Child("Caption"));
+    }
+
+    private static void AssertClear(Node marker, Node words)
+    {
+        var (covers, read) = (Widgets.ScreenRectOf(marker.Find("Finger") ?? marker), Widgets.ScreenRectOf(words));
+        Assert.False(covers.Overlaps(read), $"{marker.Name} {covers} over {words.Name} {read}");
+    }
+
     [Fact]
     public void TheFirstTapLeadsToTheGainedItemAndThenToTheBag()
     {
@@ -56,6 +71,8 @@ public sealed class TutorialTests : DataTest
 
         point.StartInteract();
         Assert.Same(Root.ExplainPanle, Tutor.hand.Parent);
+        AssertClear(Tutor.hand, Root.ExplainPanle.Child("Card/Description"));
+        AssertClear(Tutor.dot!, Root.ExplainPanle.Child("Card/Description"));
 
         Root.ExplainPanle.Need<Explain>().DownBut();
         Step(10);

@@ -29,7 +29,8 @@ public sealed partial class PlayerManager
     private Vector2? _aim;
     private bool _isLampLit = true;
 
-    private static bool HasHandLight => Role == controlRole.lmq || HasGained(TorchTool);
+    /// <summary>The controlled hero holds a light that can be aimed.</summary>
+    public static bool HasHandLight => Role == controlRole.lmq || HasGained(TorchTool);
 
     /// <summary>Lights or darkens his lamp; her torch is not affected.</summary>
     public void controllerLight(bool isLight)

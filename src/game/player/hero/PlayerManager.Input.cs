@@ -65,6 +65,9 @@ public sealed partial class PlayerManager
         ReadRunKey();
         if (Input.WasPressed(Key.Z))
         {
+            // Its prompt is learnt once the key has done something; ended first, so as not to end what the look starts.
+            if (curInteractModle.Exists() || curCostItemModle.Exists())
+                Lessons.End(teachContent.horInterract);
             curInteractModle.OrNull()?.StartInteract();
             TakePickUp();
         }

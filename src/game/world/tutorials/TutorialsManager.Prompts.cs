@@ -59,11 +59,27 @@ public sealed partial class TutorialsManager
         }
     }
 
+    /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
+    private static bool CanAimHere => Records.Save.sceneType == SceneType.hor && PlayerManager.Current is not null && PlayerManager.HasHandLight;
+
+    // The key tip for aiming waits, running, for a room where the light can be aimed, and steps aside in one where it cannot.
+    // On phones the stick itself is shown only where it works, and the markers go with it.
+    private void KeepAimingPromptWhereItCanBeDone()
+    {
+        if (!isTutorials || TeachContent != teachContent.line || !App.IsWindows || Ui.Tutorials.ActiveSelf == CanAimHere)
+            return;
+        if (CanAimHere)
+            PromptAiming();
+        else
+            HideBar();
+    }
+
     private void PromptAiming()
     {
         if (App.IsWindows)
         {
-            ShowBar(Texts.Get(AimButtonText), AimText, HoldText);
+            if (CanAimHere)
+                ShowBar(Texts.Get(AimButtonText), AimText, HoldText);
         }
         else if (isDownLineJoystick)
         {
@@ -84,7 +100,8 @@ public sealed partial class TutorialsManager
         if (isfirst)
         {
             InsProfab(Ui.ExplainPanle);
-            hand!.LocalPosition = dot!.LocalPosition = Ui.ExplainPanle.LocalPosition;
+            // Both point where the panel asks for its click, if it says so, rather than over the item's description.
+            hand!.LocalPosition = dot!.LocalPosition = SpotOf(Ui.ExplainPanle) ?? Ui.ExplainPanle.LocalPosition;
         }
         else if (hand.Exists() && dot.Exists())
         {

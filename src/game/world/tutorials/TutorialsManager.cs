@@ -52,6 +52,7 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
 
     protected override void OnFrame()
     {
+        KeepAimingPromptWhereItCanBeDone();
         if (!istool)
             return;
         if (isPlayerMove)
@@ -135,8 +136,12 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
         RemoveMarkers();
         dot = Scene.Instantiate(dotTemplate, target);
         hand = Scene.Instantiate(handTemplate, target);
+        if (SpotOf(target) is { } spot)
+            hand.LocalPosition = spot;
         Gesture("click");
     }
+
+    private static Vector3? SpotOf(Node target) => target.Get<TutorialSpot>() is { } spot ? spot.hand.WithZ() : null;
 
     private void Gesture(string trigger) => hand.OrNull()?.Need<Animator>().Trigger(trigger);
 
