@@ -8,6 +8,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int IdleFrames = 3600;
     private const long ByteBudget = 80 << 20;
 
+    /// <summary>How much the pictures dropped since the heaps were last trimmed add up to before they are trimmed again.</summary>
+    private const long TrimmedBytes = 16 << 20;
+
     /// <summary>Larger pictures are scenery, which is never drawn small.</summary>
     private const int MostMipmappedPixels = 1 << 20;
 
@@ -15,6 +18,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly List<Picture> _missing = [];
     private readonly Dictionary<Picture, Task<PixelLevels?>> _decoding = new(ReferenceEqualityComparer.Instance);
     private long _frame;
+    private long _droppedBytes;
 
     public GpuPicture this[Picture picture] => _textures[picture];
 
@@ -171,6 +175,9 @@ internal sealed unsafe class TextureCache : IDisposable
         _decoding.Remove(picture, out var decoding);
         DecodingBytes -= BytesOf(picture);
         using var pixels = decoding!.GetAwaiter().GetResult();
+
+        // The old room's pictures leave the card before the new room's arrive, rather than after.
+        Evict(pixels?.Length ?? 0);
         if (pixels is null)
             Log.Error($"The picture '{picture.Name}' is damaged.");
         var texture = pixels is null ? Upload([0, 0, 0, 0], 1, 1, levels: 1) : Upload(pixels);
@@ -178,11 +185,12 @@ internal sealed unsafe class TextureCache : IDisposable
         _textures[picture] = texture;
     }
 
-    private void Evict()
+    /// <summary>Drops the pictures longest unused until those held and <paramref name="incoming"/> fit the budget.</summary>
+    private void Evict(long incoming = 0)
     {
         while (true)
         {
-            long bytes = 0;
+            var bytes = incoming;
             Picture? oldest = null;
             long oldestUse = _frame;
             foreach (var (picture, texture) in _textures)
@@ -193,9 +201,16 @@ internal sealed unsafe class TextureCache : IDisposable
             }
 
             if (oldest is null || (bytes <= ByteBudget && _frame - oldestUse < IdleFrames))
-                return;
+                break;
+            _droppedBytes += _textures[oldest].Bytes;
             _textures[oldest].Dispose();
             _textures.Remove(oldest);
+        }
+
+        if (_droppedBytes >= TrimmedBytes)
+        {
+            NativeHeap.ReturnFreedPages();
+            _droppedBytes = 0;
         }
     }
 }
