@@ -9,6 +9,11 @@ public sealed partial class DivideWaterManager
     private const int FirstWordsText = 114410;
     private const float SinkPerBubble = 4.32f;
 
+    // The bubble wait is counted from when the instruction has been read, so a slow reader does not lose the first bubble
+    // while the line and the save notice are still in front of the player's eyes.
+    private const float ReadingSeconds = 3;
+    private const float FirstBubbleSeconds = 3;
+
     /// <summary>The water behind the cloth, which slides up by a step for each bubble.</summary>
     public Node TieDyeBk = null!;
 
@@ -41,7 +46,7 @@ public sealed partial class DivideWaterManager
     {
         QTEIndex = 0;
         ShowDyeScene();
-        InvokeQTE(3);
+        InvokeQTE(ReadingSeconds + FirstBubbleSeconds);
         TieDyeCloth.Picture = ClothSprites[0];
         QTESarnet.Completed += QTEComplete;
         TextSarnet.Completed += TextComplete;
