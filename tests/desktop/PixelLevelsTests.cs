@@ -1,4 +1,5 @@
 using Lanternfall.Desktop;
+using SkiaSharp;
 
 namespace Lanternfall.Tests.Desktop;
 
@@ -32,4 +33,36 @@ public sealed class PixelLevelsTests
         Assert.Equal((count, 4 * sizes.Sum()), (chain.Count, chain.Length));
         Assert.True(chain.Bytes.SequenceEqual(Enumerable.Repeat(pixels[..4], sizes.Sum()).SelectMany(pixel => pixel).ToArray()));
     }
+
+    /// <summary>A picture with mipmaps is decoded straight into the first of its sizes; the result must be as if decoded apart.</summary>
+    [Theory]
+    [InlineData(6, 5)]
+    [InlineData(8, 3)]
+    public void APictureDecodedIntoItsSizesMatchesOneDecodedAlone(int width, int height)
+    {
+        using var painted = new SKBitmap(width, height);
+        for (var x = 0; x < width; x++)
+        {
+            for (var y = 0; y < height; y++)
+                painted.SetPixel(x, y, new SKColor((byte)(x * 40), (byte)(y * 50), 90, (byte)(255 - x * 10)));
+        }
+        using var png = painted.Encode(SKEncodedImageFormat.Png, 0);
+        var picture = Built(png.ToArray());
+
+        using var alone = PixelLevels.Decode(picture, hasMipmaps: (_, _) => false)!;
+        using var chained = PixelLevels.Decode(picture, hasMipmaps: (_, _) => true)!;
+        using var expected = PixelLevels.WithMipmaps(alone.Bytes, alone.Width, alone.Height);
+
+        Assert.Equal((1, expected.Count), (alone.Count, chained.Count));
+        Assert.True(chained.Bytes.SequenceEqual(expected.Bytes));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 1, 2, 3, 4, 5 })]
+    [InlineData(new byte[0])]
+    public void APayloadThatIsNoImageGivesNoPixels(byte[] payload) =>
+        Assert.Null(PixelLevels.Decode(Built(payload), hasMipmaps: (_, _) => true));
+
+    private static Picture Built(byte[] payload) =>
+        new Bundle("pictures", [BundleEntry.Of<Picture>("tile", """{ "size": [8, 8] }""", payload)]).Find<Picture>("tile")!;
 }
