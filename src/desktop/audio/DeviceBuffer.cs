@@ -21,8 +21,16 @@ public static class DeviceBuffer
     public static void Request()
     {
         // The library reads the process's own environment, which the runtime's copy does not reach.
-        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return;
+        try
+        {
             _ = setenv(Variable, Milliseconds.ToString(CultureInfo.InvariantCulture), overwrite: 0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system whose C library goes by another name keeps the device's own queue: shorter, but sound all the same.
+        }
     }
 
     [DllImport("libc")]
