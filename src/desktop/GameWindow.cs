@@ -13,11 +13,12 @@ public sealed class GameWindow : IDisposable
     private readonly Rehearsal _rehearsal = new();
     private readonly Painter _painter;
     private readonly Prefetcher _prefetcher;
+    private bool _isShown;
 
     public GameWindow(bool vsync = false)
     {
         NativeHeap.ReturnLargeBlocks();
-        WarmUp.Begin();
+        WarmUp.OpenFont();
         Open(vsync);
         _painter = new Painter();
         _prefetcher = new Prefetcher(_painter.Textures, _rehearsal);
@@ -54,6 +55,7 @@ public sealed class GameWindow : IDisposable
             Raylib.ClearBackground(Raylib_cs.Color.Black);
         _painter.Paint(_composer.Compose(area.Width, area.Height, rehearsal: _rehearsal), framebuffer: 0, area);
         Raylib.SwapScreenBuffer();
+        HasShownOne();
         _prefetcher.Work();
     }
 
@@ -67,6 +69,7 @@ public sealed class GameWindow : IDisposable
         new Span<byte>(image.Data, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(canvas);
+        HasShownOne();
         return bitmap;
     }
 
@@ -74,6 +77,15 @@ public sealed class GameWindow : IDisposable
     {
         using var bitmap = Capture();
         SavePng(bitmap, path);
+    }
+
+    /// <summary>The compiling ahead waits for the first frame, so as not to hold up what that frame needs.</summary>
+    private void HasShownOne()
+    {
+        if (_isShown)
+            return;
+        _isShown = true;
+        WarmUp.Compile();
     }
 
     public void Dispose()

@@ -10,9 +10,14 @@ internal static class WarmUp
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Begin()
+    public static void OpenFont() => Task.Run(() => Fonts.Covers(new Rune('a')));
+
+    /// <summary>
+    /// Compiles every method ahead of its first call. It waits for the first frame: begun earlier, it holds up
+    /// the compiling that reading and building the first scene need, and the window shows later.
+    /// </summary>
+    public static void Compile()
     {
-        Task.Run(() => Fonts.Covers(new Rune('a')));
         InBackground(typeof(Engine), typeof(Jitter2.World));
         InBackground(typeof(GameApp));
     }
