@@ -17,9 +17,6 @@ public sealed partial class StageManager
                 mauUseTool("15");
                 mauUseTool("16");
                 break;
-            case ("29", "0"):
-                Ui.NoteBookBut?.Node.SetActive(true);
-                break;
             case ("73", "0"):
                 Scene.FindFirst<MonsterManager>()?.MonsterPlay();
                 break;
