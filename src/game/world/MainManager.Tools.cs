@@ -36,6 +36,7 @@ public sealed partial class MainManager
         player.hasTools.Add(tid);
         Node.PlaySound("GainTool");
         PlayerManager.Current?.updateSkillState();
+        Interface?.ShowGainedTools();
         if (tid == MapTool)
             TutorialsManager.Current?.TutorialsStart(ConstPara.teachContent.openMap);
     }

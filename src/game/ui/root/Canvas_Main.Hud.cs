@@ -94,6 +94,9 @@ public sealed partial class Canvas_Main
 
     public void OpenMap() => MapManager.Current?.OpengMap();
 
+    /// <summary>Shows the buttons of the tools that the controlled hero holds; each hero gets the notebook in a row of his own.</summary>
+    public void ShowGainedTools() => NoteBookBut.Node.SetActive(Records.Player.gainedTools.Contains(NotebookTool));
+
     /// <summary>Refreshes the hint button's badge.</summary>
     public void HintIndexChange() => CreditBadge.Refresh(HintBut.Node);
 
@@ -122,7 +125,7 @@ public sealed partial class Canvas_Main
     private void PrepareHud()
     {
         NewNoteDot.SetActive(Records.Save.isHaveNewNote);
-        NoteBookBut.Node.SetActive(Records.Player.gainedTools.Contains(NotebookTool));
+        ShowGainedTools();
         // A game may have been left in the middle of a talk.
         IconBar.SetActive(RoomShowsIconBar);
         if (!App.IsPhone && !App.IsWindows)

@@ -63,10 +63,12 @@ public sealed partial class TutorialsManager
     private static bool CanAimHere => Records.Save.sceneType == SceneType.hor && PlayerManager.Current is not null && PlayerManager.HasHandLight;
 
     // The key tip for aiming waits, running, for a room where the light can be aimed, and steps aside in one where it cannot.
+    // A battle keeps the bar off its board by itself.
     // On phones the stick itself is shown only where it works, and the markers go with it.
     private void KeepAimingPromptWhereItCanBeDone()
     {
-        if (!isTutorials || TeachContent != teachContent.line || !App.IsWindows || Ui.Tutorials.ActiveSelf == CanAimHere)
+        if (!isTutorials || TeachContent != teachContent.line || !App.IsWindows || BattleManager.IsOn
+            || Ui.Tutorials.ActiveSelf == CanAimHere)
             return;
         if (CanAimHere)
             PromptAiming();

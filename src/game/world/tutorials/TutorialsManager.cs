@@ -43,6 +43,9 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     [NotContent]
     public Tween? tween;
 
+    /// <summary>The key bar was put away for a battle, whose board it would cover; it comes back afterwards.</summary>
+    private bool _barAwayForBattle;
+
     /// <summary>Null unless a tutorial runs.</summary>
     public static TutorialsManager? Running => Current is { isTutorials: true } tutor ? tutor : null;
 
@@ -53,6 +56,7 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     protected override void OnFrame()
     {
         KeepAimingPromptWhereItCanBeDone();
+        KeepBarOffTheArena();
         if (!istool)
             return;
         if (isPlayerMove)
@@ -66,6 +70,21 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
         {
             TutorialsStart(teachContent.openBackPack);
             isplay = false;
+        }
+    }
+
+    private void KeepBarOffTheArena()
+    {
+        if (BattleManager.IsOn && Ui.Tutorials.ActiveSelf)
+        {
+            Ui.Tutorials.SetActive(false);
+            _barAwayForBattle = true;
+        }
+        else if (_barAwayForBattle && !BattleManager.IsOn)
+        {
+            _barAwayForBattle = false;
+            if (isTutorials)
+                ShowPrompt();
         }
     }
 
