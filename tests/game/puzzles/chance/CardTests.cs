@@ -1,6 +1,7 @@
 using Lanternfall.Data;
 using Lanternfall.Puzzles.Chance;
 using Lanternfall.Tests.World;
+using Lanternfall.World;
 using static Lanternfall.Data.ConstPara;
 
 namespace Lanternfall.Tests.Puzzles;
@@ -147,6 +148,15 @@ public sealed class CardTests : WorldTest
         card.card = new CardModle(FlowerType.HongTao, 7);
         card.FlowerChange();
         Assert.Equal(new Color(1, 0, 0), rank.Color);
+    }
+
+    [Fact]
+    public void The_room_names_the_dealers_backdrop_so_the_fade_makes_it_ready()
+    {
+        SitDown();
+        var room = MainManager.instance.getSceneByName("Scene_3_150")!;
+        var needed = room.Model.GetAllInChildren<INeedsAssets>(includeInactive: true).SelectMany(each => each.NeededAssets);
+        Assert.Contains(Table.GamblingHouse.Picture, needed);
     }
 
     private static void SitDown()

@@ -1,7 +1,7 @@
 namespace Lanternfall.Puzzles.Chance;
 
 /// <summary>The Dealer's three-card table, played for knife coins against three of the dead.</summary>
-public sealed partial class GoldenFlowerManager : CardTable<GoldenFlowerManager>
+public sealed partial class GoldenFlowerManager : CardTable<GoldenFlowerManager>, INeedsAssets
 {
     private const string Dealer = "14", TooPoorRow = "570";
     private const float OpeningSeconds = 0.5f;
@@ -41,6 +41,10 @@ public sealed partial class GoldenFlowerManager : CardTable<GoldenFlowerManager>
     protected override IReadOnlyList<CardSeat> Opponents => NPCs;
 
     protected override Template CardTemplate => Card;
+
+    /// <summary>The Dealer's backdrop is looked up when the table opens, so the template does not name it.</summary>
+    IEnumerable<Asset> INeedsAssets.NeededAssets =>
+        MainManager.instance.getNpcBkByID(Dealer) is { } house ? [house] : [];
 
     protected override Picture PlainBackdrop => NPCbk[0];
 
