@@ -77,7 +77,7 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
     {
         if (BattleManager.IsOn && Ui.Tutorials.ActiveSelf)
         {
-            Ui.Tutorials.SetActive(false);
+            HideBar();
             _barAwayForBattle = true;
         }
         else if (_barAwayForBattle && !BattleManager.IsOn)
