@@ -25,6 +25,7 @@ public static class Engine
         Time.Reset();
         Input.Reset();
         Dice.Seed(host.Seed);
+        SafeFile.ClearDrafts(host.PersistentFolder);
         Preferences.Open(host.PersistentFolder);
     }
 

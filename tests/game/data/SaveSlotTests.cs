@@ -20,9 +20,9 @@ public class SaveSlotTests : DataTest
     }
 
     [Fact]
-    public void KillingTheGameWhileItSavesNeverLosesTheSlot()
+    public void KillingTheGameWhileItSavesNeverLosesTheSlotAndTheNextStartClearsTheDraft()
     {
-        for (int run = 0; run < 5; run++)
+        for (int run = 0; run < 12; run++)
         {
             string[] arguments = [typeof(Program).Assembly.Location, nameof(SaveForEver), Folder];
             using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -35,6 +35,8 @@ public class SaveSlotTests : DataTest
 
             Assert.Equal(["slot"], Slots);
             Assert.Equal(5000, new SaveModle(Hub.ReadSlot("slot")["save"]!.AsObject(), "slot").thinkTalks.Count);
+            Restart(new HeadlessHost(Folder));
+            Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
         }
     }
 
