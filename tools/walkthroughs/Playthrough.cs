@@ -16,6 +16,7 @@ public sealed class Playthrough : IDisposable
     private readonly ConcurrentQueue<LogEntry> _faults = new();
     private readonly GameWindow? _window;
     private DateTimeOffset? _stoppedAt;
+    private SmallDisk? _fullDisk;
 
     public Playthrough(WalkOptions options)
     {
@@ -138,9 +139,19 @@ public sealed class Playthrough : IDisposable
             _window?.SavePng(Path.Combine(_options.Shots, $"{name}.png"));
     }
 
+    /// <summary>From now on the save folder and the preferences lie on a disk that is full.</summary>
+    public void FillDisk() => _fullDisk ??= new SmallDisk(_folder);
+
     public void Dispose()
     {
-        Engine.Stop();
+        try
+        {
+            Engine.Stop();
+        }
+        finally
+        {
+            _fullDisk?.Dispose();
+        }
         Log.Written -= Record;
         _window?.Dispose();
         Directory.Delete(_folder, recursive: true);

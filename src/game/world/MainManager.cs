@@ -71,16 +71,9 @@ public sealed partial class MainManager : SceneWide<MainManager>
         var save = Records.Save;
         if (Player != null)
             save.SetPlayerPos(Player.Position);
-        try
-        {
-            DataManager.Instance.SavePlayerData(save.saveName);
+        // The stage that asked for the save must still end.
+        if (Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(save.saveName)))
             Interface?.OpenSaveTips();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // The stage that asked for the save must still end.
-            Log.Error($"The game could not be saved: {failure.Message}");
-        }
     }
 
     protected override void OnFrame()

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Lanternfall.Data;
+using Lanternfall.Tools.Walkthroughs;
 using Lanternfall.Ui;
+using Lanternfall.World;
 
 namespace Lanternfall.Tests.Ui;
 
@@ -60,6 +62,32 @@ public sealed class InterfaceRootTests : EngineTest
         row.Need<Button>().Click.Raise();
         Assert.Equal(["This save cannot be read."], Lines);
         Assert.Equal(save, File.ReadAllText(DataManager.SlotPath("d")));
+    }
+
+    [Fact]
+    public void OnAFullDiskEverySaveSaysThatItFailedAndTheSlotStaysAsItWas()
+    {
+        var hub = DataManager.Instance;
+        (hub.player, hub.save) = (new PlayerModle([]), new SaveModle(new JsonObject { ["time"] = "0:0:0" }, "slot"));
+        hub.SavePlayerData("slot");
+        byte[] before = File.ReadAllBytes(DataManager.SlotPath("slot"));
+        Records.Player.hasTools.Add("7");
+        var settings = Root.SetPanle.Need<SetManager>();
+        Action[] writes = [MainManager.instance.autoSaveData, Root.newSaveData, () => settings.SaveAs(() => hub.overWritePlayerData("slot"))];
+
+        using (new SmallDisk(Folder))
+        {
+            foreach (var write in writes)
+            {
+                write();
+                Assert.Equal(["The game could not be saved."], Lines);
+                StepSeconds(2.1f);
+            }
+            Assert.Equal(["slot"], Directory.GetFiles(ConstPara.SaveFilePath).Select(Path.GetFileName));
+            Assert.Equal(before, File.ReadAllBytes(DataManager.SlotPath("slot")));
+            Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
+        }
+        Assert.All(TakeFaults(), fault => Assert.Contains("could not be", fault));
     }
 
     [Fact]

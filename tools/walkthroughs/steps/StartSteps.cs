@@ -11,6 +11,7 @@ public sealed class StartSteps : Vocabulary
         ["start"] = Start,
         ["spawn"] = Spawn,
         ["quit"] = _ => Play.StopEngine(),
+        ["disk"] = Disk,
     };
 
     private void Start(Words words)
@@ -51,6 +52,13 @@ public sealed class StartSteps : Vocabulary
         load();
         Play.WaitUntil(() => MainManager.instance.Scene.Exists());
         Play.Step(2);
+    }
+
+    private void Disk(Words words)
+    {
+        if (words.Next() != "full")
+            throw new WalkFailure("disk needs full");
+        Play.FillDisk();
     }
 
     private void Spawn(Words words)

@@ -38,6 +38,13 @@ public sealed class DebugLogFile : SceneWide<DebugLogFile>
             return;
         string[] lines = [.. writeTxt];
         writeTxt.Clear();
-        File.AppendAllLines(filePath, lines);
+        try
+        {
+            File.AppendAllLines(filePath, lines);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // On a full disk the lines are lost; logging that would only add lines that cannot be written either.
+        }
     }
 }

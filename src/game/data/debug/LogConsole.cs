@@ -97,7 +97,16 @@ public sealed partial class LogConsole : Component
             Write("/warning.txt", LogKind.Warning);
         }
 
-        void Write(string file, LogKind type) =>
-            File.WriteAllLines(App.PersistentFolder + file, all_logs.Where(log => log.type == type).Select(log => log.message));
+        void Write(string file, LogKind type)
+        {
+            try
+            {
+                File.WriteAllLines(App.PersistentFolder + file, all_logs.Where(log => log.type == type).Select(log => log.message));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // A full disk loses the copy; the log itself has already been shown and written where it could be.
+            }
+        }
     }
 }

@@ -47,7 +47,7 @@ public sealed class DifficultyManager : SceneWide<DifficultyManager>
         {
             save.difficulty = (difficultyMode)difficultyType;
             // The new slot was written a moment before the choice.
-            DataManager.Instance.SavePlayerData(save.saveName);
+            Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(save.saveName));
         }
         else
         {

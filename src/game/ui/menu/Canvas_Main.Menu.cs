@@ -54,7 +54,8 @@ public sealed partial class Canvas_Main
     /// <summary>The world starts at once and hides the menu, so the click is heard from the root.</summary>
     public void NewGame()
     {
-        DataManager.Instance.NewPlayerData(DataManager.NewSlotName());
+        // The game begins even when its slot cannot be written; the next save tries again.
+        TrySave(() => DataManager.Instance.NewPlayerData(DataManager.NewSlotName()));
         ButtonOpenAudio();
     }
 

@@ -38,7 +38,7 @@ public abstract class OptionRow : Component
     protected static void RewriteSave()
     {
         if (Records.HasGame)
-            DataManager.Instance.SavePlayerData(Records.Save.saveName);
+            Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(Records.Save.saveName));
     }
 
     protected override void OnStart() => Node.Need<Toggle>().Changed.Add(OnToggleValueChange);

@@ -35,7 +35,7 @@ public sealed partial class SetManager
             return;
         if (PlayerManager.Current is { } hero)
             Records.Save.SetPlayerPos(hero.Node.Position);
-        write();
+        Canvas_Main.TrySave(write);
         SaveAsProgressDown();
     }
 
