@@ -110,6 +110,30 @@ public class SaveSlotTests : DataTest
     }
 
     [Fact]
+    public void ALongSaveIsListedFromItsEndsAndOneCutShortOrOfAnotherCipherIsRefused()
+    {
+        Begin(save: """{ "time": "1:02:03", "chacpter": "2", "chacpterName": "Old" }""");
+        Records.Save.thinkTalks.AddRange(Enumerable.Repeat("A long game makes a long file.", 50000));
+        Hub.SavePlayerData("long");
+        string good = File.ReadAllText(DataManager.SlotPath("long"));
+        Assert.InRange(good.Length, 2 << 20, 4 << 20);
+
+        var record = Hub.ReadSaveRecord("long");
+        Assert.Equal(["2", "Old", "01:02:03"], ((string[])["chacpter", "chacpterName", "time"]).Select(key => record[key]?.ToString()));
+
+        // Cut by a letter, by a group of letters, by whole blocks, in half; and with letters added.
+        string[] bad = [good[..^1], good[..^4], good[..^64], good[..(good.Length / 128 * 64)], good + "AAAA"];
+        foreach (string content in bad)
+        {
+            File.WriteAllText(DataManager.SlotPath("bad"), content);
+            Assert.ThrowsAny<Exception>(() => Hub.ReadSaveRecord("bad"));
+        }
+
+        Restart(new HeadlessHost(Folder) { Settings = Host.Settings.With("Key", "0123456789abcdef") });
+        Assert.ThrowsAny<Exception>(() => Hub.ReadSaveRecord("long"));
+    }
+
+    [Fact]
     public void TheTestSaveIsCopiedWithoutItsByteOrderMark()
     {
         Restart(new HeadlessHost(Folder) { DataFolder = Folder });

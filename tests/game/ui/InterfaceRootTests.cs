@@ -45,23 +45,38 @@ public sealed class InterfaceRootTests : EngineTest
     }
 
     [Fact]
-    public void TheSaveListSkipsWhatIsNoSave()
+    public void TheSaveListShowsWhatIsNoSaveAsARowThatSaysSoAndNeverReadsALongFileWhole()
     {
         string save = DataManager.Instance.EncryptString("""{ "save": { "chacpterName": "Ice" } }""");
         string other = DataManager.Instance.EncryptString("[]");
         (string, string)[] files = [("a", ""), ("b", "junk"), ("c", other), ("d", save), ("e.meta", save), ("f.vdf", save)];
         foreach (var (name, text) in files)
             File.WriteAllText(DataManager.SlotPath(name), text);
+        using (var huge = File.Create(DataManager.SlotPath("g")))
+            huge.SetLength(100L << 20);
+        var order = new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (string name in (string[])["a", "b", "c", "d", "g"])
+            File.SetLastWriteTimeUtc(DataManager.SlotPath(name), order = order.AddMinutes(1));
 
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Root.OpenSavePanle();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 8 << 20);
 
-        var row = Assert.Single(Root.saveRoot.Children);
-        Assert.Equal(["Ice", ""], row.GetAllInChildren<Text>().Select(text => text.Content));
+        string unreadable = "This save cannot be read.";
+        List<string> rows = [.. Root.saveRoot.Children.Select(row => string.Join('|', row.GetAllInChildren<Text>().Select(text => text.Content)))];
+        Assert.Equal([$"{unreadable}|", "Ice|", $"{unreadable}|", $"{unreadable}|", $"{unreadable}|"], rows);
 
-        // It has no player record, so it lists but does not load.
-        row.Need<Button>().Click.Raise();
-        Assert.Equal(["This save cannot be read."], Lines);
-        Assert.Equal(save, File.ReadAllText(DataManager.SlotPath("d")));
+        // None loads, each says so, and every file stays as it was; "d" has no player record, so it lists but does not load.
+        foreach (var row in Root.saveRoot.Children)
+        {
+            row.Need<Button>().Click.Raise();
+            Assert.Equal([unreadable], Lines);
+            StepSeconds(2.1f);
+        }
+        Assert.False(Records.HasGame);
+        foreach (var (name, text) in files)
+            Assert.Equal(text, File.ReadAllText(DataManager.SlotPath(name)));
+        Assert.Equal(100L << 20, new FileInfo(DataManager.SlotPath("g")).Length);
     }
 
     [Fact]

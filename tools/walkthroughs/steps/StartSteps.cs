@@ -12,6 +12,7 @@ public sealed class StartSteps : Vocabulary
         ["spawn"] = Spawn,
         ["quit"] = _ => Play.StopEngine(),
         ["disk"] = Disk,
+        ["damage"] = words => Damage(DataManager.SlotPath(words.Next())),
     };
 
     private void Start(Words words)
@@ -59,6 +60,14 @@ public sealed class StartSteps : Vocabulary
         if (words.Next() != "full")
             throw new WalkFailure("disk needs full");
         Play.FillDisk();
+    }
+
+    private static void Damage(string slot)
+    {
+        if (!File.Exists(slot))
+            throw new WalkFailure($"there is no slot {Path.GetFileName(slot)} to damage");
+        using var file = File.OpenWrite(slot);
+        file.SetLength(file.Length / 2);
     }
 
     private void Spawn(Words words)

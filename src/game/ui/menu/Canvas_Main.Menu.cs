@@ -3,8 +3,6 @@ namespace Lanternfall.Ui;
 // The start menu and its save list.
 public sealed partial class Canvas_Main
 {
-    private const int UnreadableSaveText = 120020;
-
     /// <summary>The phones' splash.</summary>
     public Node mobileFlashScreenPanle = null!;
 
@@ -115,7 +113,7 @@ public sealed partial class Canvas_Main
         catch (Exception error) when (!Records.HasGame)
         {
             Log.Warning($"Cannot load the save \"{slot}\": {error.Message}");
-            OpenHintLine(Texts.Get(UnreadableSaveText), "");
+            SaveSlot.SayUnreadable();
         }
     }
 

@@ -67,6 +67,9 @@ public sealed partial class SetManager
 
     private void Load(string slot)
     {
+        // A long file was listed after a look at its ends alone; it is read through before the game is given up for it.
+        if (!SaveSlot.CanRead(slot))
+            return;
         GameOverManager.Current?.AdvertisingDown();
         MainManager.instance.GameOver();
         // On the root, so that closing this panel cannot leave the player without a game.
