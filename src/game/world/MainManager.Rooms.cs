@@ -165,8 +165,8 @@ public sealed partial class MainManager
     /// <summary>Takes the camera off a room or a figure that is about to be hidden or destroyed, should it ride on it.</summary>
     private static Node? WithoutCamera(Node? node)
     {
-        if (node != null && CameraNode is { } camera && camera.IsWithin(node))
-            CameraManger.instance.Release();
+        if (node != null)
+            CameraManger.Current?.ReleaseFrom(node);
         return node;
     }
 }

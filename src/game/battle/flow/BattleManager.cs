@@ -49,6 +49,8 @@ public sealed partial class BattleManager : SceneWide<BattleManager>
         isBattleOver = isWin = false;
         AudioManager.instance.PauseBGM(false);
         DropStage();
+        // The stage that took the camera can no longer give it back, and the room that it may ride on is hidden.
+        CameraManger.Current?.Release();
         ClearScreen();
 
         if (ArenaFor(MainManager.instance.Scene!.Name) is { } template)

@@ -23,9 +23,14 @@ public sealed class CameraManger : SceneWide<CameraManger>
     private Vector3 _rest;
     private bool _isAway;
 
-    private static Camera Lens => Camera.Main!;
+    /// <summary>What the camera is riding on, or on its way to.</summary>
+    private Node? _carrier;
 
-    private static Node Eye => Lens.Node;
+    // The mover sits on the main camera and holds to it: while the camera is switched off, the main camera of the scene
+    // would be the arena's, or none at all.
+    private Camera Lens => field ??= Node.Need<Camera>();
+
+    private Node Eye => Node;
 
     public void CamereaChange(float x, float y, float z, float time, bool isplayer)
     {
@@ -50,6 +55,7 @@ public sealed class CameraManger : SceneWide<CameraManger>
     {
         if (!TakeFromHero())
             return;
+        _carrier = followTrasn;
         Eye.MoveXTo(followTrasn.Position.X, time).OwnedBy(this).Then(() => Mount(followTrasn));
         Lens.FieldOfViewTo(fovScale, time).Linear().OwnedBy(this);
     }
@@ -61,6 +67,13 @@ public sealed class CameraManger : SceneWide<CameraManger>
     public void Release()
     {
         if (_isAway)
+            ReturnAt(Eye.Position.X);
+    }
+
+    /// <summary>Ends a ride on, or a pan towards, anything within a node that is about to be hidden or destroyed.</summary>
+    public void ReleaseFrom(Node node)
+    {
+        if (Eye.IsWithin(node) || (_isAway && _carrier.OrNull()?.IsWithin(node) == true))
             ReturnAt(Eye.Position.X);
     }
 
@@ -117,12 +130,14 @@ public sealed class CameraManger : SceneWide<CameraManger>
         PlayerManager.Instance?.Enabled = false;
         Eye.Get<CameraShake>()?.Settle();
         this.KillTweens();
+        _carrier = null;
         return _isAway = true;
     }
 
     private void Mount(Node carrier)
     {
-        if (!carrier.Exists())
+        // On a hidden object the camera would go dark with it.
+        if (!carrier.Exists() || !carrier.IsActive)
             return;
         Eye.Get<CameraShake>()?.Settle();
         Eye.SetParent(carrier);
@@ -131,7 +146,7 @@ public sealed class CameraManger : SceneWide<CameraManger>
 
     private void ReturnAt(float x)
     {
-        _isAway = false;
+        (_isAway, _carrier) = (false, null);
         this.KillTweens();
         Eye.Get<CameraShake>()?.Settle();
         Lens.FieldOfView = ConstPara.defaultFovCount;
