@@ -40,6 +40,19 @@ public sealed class ContentBuildTests : EngineTest
         Assert.Equal("Main Scene_3_1", bundles["common"]);
     }
 
+    [Fact]
+    public void AGameThatOpenedTheManifestReadsItWholeWhileABuildWritesANewOne()
+    {
+        var output = Path.Combine(Folder, "out");
+        BundleWriter.Write(BuildOf(("chapters/all.nodes.json", """{ "manager_0": {} }""")).Built, output);
+        using var reading = File.OpenRead(Path.Combine(output, BundleLoader.ManifestName));
+
+        BundleWriter.Write(BuildOf(("chapters/more.nodes.json", """{ "manager_3": {} }""")).Built, output);
+
+        Assert.Equal("chacpter_0\ncommon\n", new StreamReader(reading).ReadToEnd());
+        Assert.Equal(["chacpter_0", "chacpter_3", "common"], File.ReadAllLines(Path.Combine(output, BundleLoader.ManifestName)));
+    }
+
     private ContentBuild BuildOf(params (string Path, string Text)[] files)
     {
         foreach (var (path, text) in files)

@@ -25,7 +25,9 @@ public static class BundleWriter
     {
         var bundles = Sort(assets);
         Parallel.ForEach(bundles, bundle => WriteIfChanged(Path.Combine(folder, bundle.Key), bundle.Value));
-        File.WriteAllLines(Path.Combine(folder, BundleLoader.ManifestName), bundles.Keys.Order(StringComparer.Ordinal));
+        // Renamed into place as well: a game that starts while it is written must not read half a list.
+        var manifest = string.Concat(bundles.Keys.Order(StringComparer.Ordinal).Select(name => name + "\n"));
+        SafeFile.Write(Path.Combine(folder, BundleLoader.ManifestName), System.Text.Encoding.UTF8.GetBytes(manifest));
     }
 
     public static void WriteIfChanged(string file, List<BundleEntry> entries)

@@ -20,6 +20,10 @@ public sealed partial class MainManager
         yield return Wait.PhysicsStep;
         yield return Wait.EndOfFrame;
 
+        // A game continued in the first frames can come before the loader has read its manifest.
+        if (!Loading.instance.isInited)
+            yield return Loading.instance.Ready;
+
         string id = DataManager.BundleOfChapter(save.chacpter);
         string bundle = "chacpter_" + id;
         var request = Loading.instance.LoadObjectAnsy(bundle, "manager_" + id);

@@ -1,4 +1,6 @@
 using Lanternfall.Data;
+using Lanternfall.Tools.Content;
+using Lanternfall.Tools.Walkthroughs;
 using Lanternfall.Ui;
 using Lanternfall.World;
 
@@ -40,6 +42,26 @@ public sealed class ChapterTests : WorldTest
 
         World.ReStartGame();
         StepUntil(() => World.SceneName == "Scene_0_99");
+    }
+
+    [Fact]
+    public void AGameContinuedBeforeTheLoaderHasReadItsManifestWaitsForIt()
+    {
+        TrialContent.Mount();
+        GameApp.Boot();
+        // A loader that starts late, as on a slow disk, has read no manifest when the player is already on the way in.
+        var loader = Scene.FindFirst<Loading>()!.Node;
+        loader.SetActive(false);
+        StepUntil(() => DataManager.Instance.MaskBasicConfig.Count > 0);
+        new PlantedSave(new Words(["0_99"])).Load();
+        StepSeconds(1);
+        Assert.True(Canvas_Main.instance.loadingPanle.ActiveSelf);
+        Assert.Null(World.Scene);
+
+        loader.SetActive(true);
+        StepUntil(() => World.Scene != null);
+        Assert.Equal("Scene_0_99", World.SceneName);
+        Assert.False(Canvas_Main.instance.loadingPanle.ActiveSelf);
     }
 
     [Fact]

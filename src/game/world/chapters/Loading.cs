@@ -8,11 +8,18 @@ public sealed class Loading : Component
     private static Loading? s_Instance;
 
     private BundleLoader? _loader;
+    private Routine? _starting;
 
     public static Loading instance => s_Instance.OrNull() ?? throw new InvalidOperationException("The scene holds no Loading.");
 
     /// <summary>Whether the bundle manifest has been read.</summary>
     public bool isInited { get; private set; }
+
+    /// <summary>
+    /// What a load asked before the manifest has been read waits for: the reading, or its failure, after which the load is
+    /// refused as it would be for a bundle the manifest does not list.
+    /// </summary>
+    public Wait Ready => Wait.Until(() => isInited || _starting is { IsRunning: false });
 
     public IEnumerator<Wait> Initialize()
     {
@@ -69,7 +76,7 @@ public sealed class Loading : Component
         HotPatchManager.Instance.HotUpdateFilePreLoad();
     }
 
-    protected override void OnStart() => Run(StartUp());
+    protected override void OnStart() => _starting = Run(StartUp());
 
     private IEnumerator<Wait> StartUp()
     {
