@@ -101,14 +101,20 @@ public sealed class HotPatchTests : LibraryTest
     [InlineData("cut")]
     [InlineData("status")]
     [InlineData("md5")]
+    [InlineData("long")]
+    [InlineData("endless")]
     public void AFileThatKeepsFailingIsFetchedFiveTimesAloneAndNeverLoadable(string fault)
     {
         Publish("1.2", Offer("bad", Good), Offer("good", Good));
-        Server.Serve("/bad", new Reply(fault == "md5" ? [1, 2] : Good, fault == "status" ? 500 : 200, IsCut: fault == "cut"));
+        // A body that runs on far past its size in the manifest, with that length named or not.
+        long flood = fault is "long" or "endless" ? 200 << 20 : 0;
+        Server.Serve("/bad", new Reply(fault == "md5" ? [1, 2] : Good, fault == "status" ? 500 : 200, IsCut: fault == "cut",
+            Flood: flood, NamesLength: fault != "endless"));
         Check();
         Assert.Equal("failed bad;", Download());
         AssertFault("请检查资源bad;");
         Assert.Equal([ManifestPath, "/bad", "/good", "/bad", "/bad", "/bad", "/bad"], Server.Requests);
+        Assert.All(Server.Sent, sent => Assert.InRange(sent, 0, 32 << 20));
         Assert.Equal((false, "", 1), (Has("DownLoad/bad"), Patches.ComputeABPath("bad"), Preferences.GetInt("IsNeedDownLoad")));
         Assert.Equal(Good, File.ReadAllBytes(Patches.ComputeABPath("good")));
     }
