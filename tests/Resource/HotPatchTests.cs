@@ -58,6 +58,22 @@ public sealed class HotPatchTests : LibraryTest
     }
 
     [Theory]
+    [InlineData("0", true)]
+    [InlineData("1", false)]
+    [InlineData("7", false)]
+    [InlineData("done", false)]
+    public void OnlyAStoredZeroTakesUpTheVerifiedDownloadAtStart(string stored, bool isTakenUp)
+    {
+        Publish("1.2", Offer("texts", Good));
+        Check();
+        Assert.Equal("done, over", Download());
+        Preferences.SetString("IsNeedDownLoad", stored);
+        Launch();
+        Assert.Equal(isTakenUp, Patches.ComputeABPath("texts") != "");
+        Assert.Equal(stored is "7" or "done", Logged.Any(entry => entry.Kind == LogKind.Warning && entry.Message.Contains("\"IsNeedDownLoad\"")));
+    }
+
+    [Theory]
     [InlineData("1.1", "nothing", true)]
     [InlineData("1.3", "shop", false)]
     public void AServerOfAnotherVersionOffersNoDownload(string version, string outcome, bool kept)

@@ -25,7 +25,7 @@ public sealed partial class SetManager
     public void DefaultSet()
     {
         OptionRow.Select(PersonAudiotransform, (int)ConstPara.PersonAudioType.OpenAudio);
-        OptionRow.Select(Languagetransform, Preferences.GetInt(DataManager.LanguagePreference, 0));
+        OptionRow.Select(Languagetransform, DataManager.StoredLanguage(0));
         OptionRow.Select(Qualitytransform, DataManager.Instance.curQualityLevel.getValue());
     }
 
