@@ -17,6 +17,9 @@ public sealed partial class SetManager
 
     public Button CancelBut = null!, VerifyBut = null!;
 
+    /// <summary>Describes the difficulty that is lit in the sub-panel.</summary>
+    public Text DifficultyText = null!;
+
     /// <summary>The difficulty chosen in the sub-panel, not yet confirmed.</summary>
     [NotContent]
     public int DifficultyType;
