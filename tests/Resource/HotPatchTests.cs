@@ -58,6 +58,22 @@ public sealed class HotPatchTests : LibraryTest
     }
 
     [Theory]
+    [InlineData("0", true)]
+    [InlineData("1", false)]
+    [InlineData("7", false)]
+    [InlineData("done", false)]
+    public void OnlyAStoredZeroTakesUpTheVerifiedDownloadAtStart(string stored, bool isTakenUp)
+    {
+        Publish("1.2", Offer("texts", Good));
+        Check();
+        Assert.Equal("done, over", Download());
+        Preferences.SetString("IsNeedDownLoad", stored);
+        Launch();
+        Assert.Equal(isTakenUp, Patches.ComputeABPath("texts") != "");
+        Assert.Equal(stored is "7" or "done", Logged.Any(entry => entry.Kind == LogKind.Warning && entry.Message.Contains("\"IsNeedDownLoad\"")));
+    }
+
+    [Theory]
     [InlineData("1.1", "nothing", true)]
     [InlineData("1.3", "shop", false)]
     public void AServerOfAnotherVersionOffersNoDownload(string version, string outcome, bool kept)
@@ -101,14 +117,20 @@ public sealed class HotPatchTests : LibraryTest
     [InlineData("cut")]
     [InlineData("status")]
     [InlineData("md5")]
+    [InlineData("long")]
+    [InlineData("endless")]
     public void AFileThatKeepsFailingIsFetchedFiveTimesAloneAndNeverLoadable(string fault)
     {
         Publish("1.2", Offer("bad", Good), Offer("good", Good));
-        Server.Serve("/bad", new Reply(fault == "md5" ? [1, 2] : Good, fault == "status" ? 500 : 200, IsCut: fault == "cut"));
+        // A body that runs on far past its size in the manifest, with that length named or not.
+        long flood = fault is "long" or "endless" ? 200 << 20 : 0;
+        Server.Serve("/bad", new Reply(fault == "md5" ? [1, 2] : Good, fault == "status" ? 500 : 200, IsCut: fault == "cut",
+            Flood: flood, NamesLength: fault != "endless"));
         Check();
         Assert.Equal("failed bad;", Download());
         AssertFault("请检查资源bad;");
         Assert.Equal([ManifestPath, "/bad", "/good", "/bad", "/bad", "/bad", "/bad"], Server.Requests);
+        Assert.All(Server.Sent, sent => Assert.InRange(sent, 0, 32 << 20));
         Assert.Equal((false, "", 1), (Has("DownLoad/bad"), Patches.ComputeABPath("bad"), Preferences.GetInt("IsNeedDownLoad")));
         Assert.Equal(Good, File.ReadAllBytes(Patches.ComputeABPath("good")));
     }

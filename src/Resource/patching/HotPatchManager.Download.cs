@@ -35,7 +35,7 @@ public sealed partial class HotPatchManager
         Patch[] pass = [.. files ?? m_DownLoadList];
         foreach (Patch patch in pass)
         {
-            var item = new DownLoadAssetBundle(patch.Url ?? "", m_DownLoadPath);
+            var item = new DownLoadAssetBundle(patch.Url ?? "", m_DownLoadPath, patch.MostBytes);
             if (item.FileName != patch.Name)
             {
                 // It would be saved over some other file, and never be found under its own name.

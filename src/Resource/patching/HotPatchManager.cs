@@ -43,7 +43,7 @@ public sealed partial class HotPatchManager : Singleton<HotPatchManager>
             Preferences.SetString(VersionKey, m_CurVersion ?? "");
         }
 
-        if (!File.Exists(m_ServerXmlPath) || Preferences.GetInt(NeedDownloadKey, 1) != 0)
+        if (!File.Exists(m_ServerXmlPath) || Preferences.GetInt(NeedDownloadKey, 1, 0, 1) != 0)
         {
             return;
         }

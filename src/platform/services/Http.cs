@@ -10,11 +10,12 @@ public static class Http
 
     /// <summary>
     /// Starts a GET. An address without a host, as when its setting is empty, has failed by the time this returns.
-    /// A time-out of 0 or less, or too long to count, is none.
+    /// A time-out of 0 or less, or too long to count, is none. An answer longer than the most bytes fails, and no more of
+    /// it is read.
     /// </summary>
-    public static HttpRequest Get(string url, float timeoutSeconds = 30)
+    public static HttpRequest Get(string url, float timeoutSeconds = 30, long mostBytes = long.MaxValue)
     {
-        var request = new HttpRequest(url);
+        var request = new HttpRequest(url, mostBytes);
         var timeout = timeoutSeconds > 0 && timeoutSeconds < LongestTimeout.TotalSeconds
             ? TimeSpan.FromSeconds(timeoutSeconds)
             : Timeout.InfiniteTimeSpan;

@@ -8,7 +8,9 @@ public sealed class HttpRequest
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource _cancellation = new();
 
-    internal HttpRequest(string url) => Url = url;
+    private readonly long _mostBytes;
+
+    internal HttpRequest(string url, long mostBytes = long.MaxValue) => (Url, _mostBytes) = (url, mostBytes);
 
     public string Url { get; }
 
@@ -45,8 +47,8 @@ public sealed class HttpRequest
         {
             _cancellation.CancelAfter(timeout);
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
-            await Read(response);
-            error = response.IsSuccessStatusCode ? null : $"HTTP {Status} {response.ReasonPhrase}";
+            error = await Read(response) ? response.IsSuccessStatusCode ? null : $"HTTP {Status} {response.ReasonPhrase}"
+                : $"The answer is longer than {_mostBytes} bytes";
         }
         catch (Exception e)
         {
@@ -56,22 +58,29 @@ public sealed class HttpRequest
         Engine.Post(() => Finish(error));
     }
 
-    private async Task Read(HttpResponseMessage response)
+    /// <summary>Takes the answer; false, holding no body, when it runs past the most bytes.</summary>
+    private async Task<bool> Read(HttpResponseMessage response)
     {
         Status = (int)response.StatusCode;
         foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             _headers[name] = values.ToString();
+        if (response.Content.Headers.ContentLength > _mostBytes)
+            return false;
 
         await using var stream = await response.Content.ReadAsStreamAsync(_cancellation.Token);
         using var body = new MemoryStream();
         var chunk = new byte[16 * 1024];
         while (await stream.ReadAsync(chunk, _cancellation.Token) is > 0 and var count)
         {
+            // A server may name no length, or the wrong one, so the count decides.
+            if (body.Length + count > _mostBytes)
+                return false;
             body.Write(chunk, 0, count);
             ReceivedBytes = body.Length;
             if (response.Content.Headers.ContentLength is > 0 and var total)
                 Progress = (float)ReceivedBytes / total;
         }
         (Bytes, Progress) = (body.ToArray(), 1);
+        return true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Text.Json;
 
 namespace Lanternfall.Platform;
@@ -16,11 +17,35 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    /// <summary>The stored integer; the fallback when there is none, or, with a warning, when it is not a number.</summary>
+    public static int GetInt(string key, int fallback = 0) => GetInt(key, fallback, int.MinValue, int.MaxValue);
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    /// <summary>The stored integer when it lies in [min, max]; otherwise the fallback, with a warning for a stored one.</summary>
+    public static int GetInt(string key, int fallback, int min, int max) => Read(key, fallback, min, max, "a whole number");
+
+    /// <summary>The stored finite number; the fallback when there is none, or, with a warning, when it is not one.</summary>
+    public static float GetFloat(string key, float fallback = 0) => GetFloat(key, fallback, float.MinValue, float.MaxValue);
+
+    /// <summary>The stored number when it lies in [min, max]; otherwise the fallback, with a warning for a stored one.</summary>
+    public static float GetFloat(string key, float fallback, float min, float max) =>
+        Read(key, fallback, min, max, "a finite number");
+
+    /// <summary>Warns that a stored value cannot be used and that the fallback stands in for it.</summary>
+    public static void Reject(string key, string expected, object fallback) => Log.Warning(string.Create(CultureInfo.InvariantCulture,
+        $"The preference \"{key}\" holds \"{GetString(key)}\", which is not {expected}; {fallback} is used instead."));
+
+    private static T Read<T>(string key, T fallback, T min, T max, string kind) where T : INumber<T>, IMinMaxValue<T>
+    {
+        if (!Has(key))
+            return fallback;
+        // NaN fails every comparison, and the infinities lie outside the widest range, so neither is ever taken.
+        if (T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && value >= min && value <= max)
+            return value;
+        Reject(key, min == T.MinValue && max == T.MaxValue
+            ? kind
+            : string.Create(CultureInfo.InvariantCulture, $"{kind} from {min} to {max}"), fallback);
+        return fallback;
+    }
 
     public static void SetString(string key, string value)
     {

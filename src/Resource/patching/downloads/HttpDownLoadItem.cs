@@ -1,7 +1,9 @@
 namespace Lanternfall.Resource;
 
-/// <summary>A download by one GET request. A failure or an error status writes nothing.</summary>
-public abstract class HttpDownLoadItem(string url, string savePath) : DownLoadItem(url, savePath)
+/// <summary>
+/// A download by one GET request. A failure, an error status or an answer longer than the most bytes writes nothing.
+/// </summary>
+public abstract class HttpDownLoadItem(string url, string savePath, long mostBytes) : DownLoadItem(url, savePath)
 {
     internal const int TimeoutSeconds = 10000;
 
@@ -9,7 +11,7 @@ public abstract class HttpDownLoadItem(string url, string savePath) : DownLoadIt
 
     public override IEnumerator<Wait> Download(Action? callback = null)
     {
-        HttpRequest request = m_WebRequest = Http.Get(Url, TimeoutSeconds);
+        HttpRequest request = m_WebRequest = Http.Get(Url, TimeoutSeconds, mostBytes);
         StartDownLoad = true;
         yield return request.Done;
         StartDownLoad = false;

@@ -13,10 +13,16 @@ public sealed class Patch
 
     public string? Md5;
 
-    /// <summary>In any unit: it only weights the progress.</summary>
+    /// <summary>In bytes: it weights the progress and bounds the download.</summary>
     public string? Size;
 
+    // A size rounded by whoever wrote the manifest still passes; a body far past it is never held in memory.
+    private const long SlackBytes = 64 * 1024;
+
     internal float Weight => (float)(ServerInfo.Number(Size) ?? 0);
+
+    /// <summary>How far a download of it may run before it is failed: its size, a hundredth more and some slack.</summary>
+    internal long MostBytes => (long)Math.Min(Math.Ceiling((ServerInfo.Number(Size) ?? 0) * 1.01) + SlackBytes, 1e18);
 
     internal bool IsForThisPlatform => App.Platform switch
     {

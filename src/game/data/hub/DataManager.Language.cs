@@ -18,14 +18,19 @@ public sealed partial class DataManager
     public string getChacpterNameByCid(string cid) =>
         languageModles[Packed.Text(FirstChapterTitle + Packed.Int(cid))].getContent(language);
 
-    /// <summary>The start-up choice: the language of the last run, or else the device's.</summary>
+    /// <summary>The start-up choice: the language of the last run, or else (also when that is not one) the device's.</summary>
     public void RestoreLanguage()
     {
-        if (Preferences.Has(LanguagePreference))
-            exchangeLanguage(Preferences.GetInt(LanguagePreference, 0));
+        int stored = StoredLanguage(ConstPara.Invalid);
+        if (stored != ConstPara.Invalid)
+            exchangeLanguage(stored);
         else
             setLanguageBySystemLanguage();
     }
+
+    /// <summary>The <see cref="ConstPara.Language"/> number of the last run; the fallback when none or no such language is stored.</summary>
+    public static int StoredLanguage(int fallback) =>
+        Preferences.GetInt(LanguagePreference, fallback, 0, Enum.GetValues<ConstPara.Language>().Length - 1);
 
     public void setLanguageBySystemLanguage() => exchangeLanguage((int)(App.Language switch
     {

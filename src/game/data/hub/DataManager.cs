@@ -50,7 +50,8 @@ public sealed partial class DataManager : Game.Util.Singleton<DataManager>
         Load("MapConfig", MapBasicConfig = [], row => new MapModle(row));
 
         var usual = App.IsPhone ? ConstPara.Quality.fluency : ConstPara.Quality.higher;
-        curQualityLevel.setValue(Preferences.GetInt(QualityPreference, (int)usual), true);
+        var levels = Enum.GetValues<ConstPara.Quality>();
+        curQualityLevel.setValue(Preferences.GetInt(QualityPreference, (int)usual, (int)levels.Min(), (int)levels.Max()), true);
     }
 
     /// <summary>Drops the game in progress; the tables stay.</summary>

@@ -12,7 +12,7 @@ public sealed class PaperMan : SceneWide<PaperMan>
 
     public void PapermanStart()
     {
-        if (Preferences.GetInt(ShownPreference) > 0)
+        if (Preferences.GetInt(ShownPreference, 0, 0, 1) > 0)
             return;
         Paperman.SetActive(true);
         Preferences.SetInt(ShownPreference, 1);

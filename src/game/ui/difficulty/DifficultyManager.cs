@@ -34,10 +34,13 @@ public sealed class DifficultyManager : SceneWide<DifficultyManager>
         OptionRow.Select(Difficultytransform, (int)(DataManager.Instance.save?.difficulty ?? difficultyMode.chenjin));
     }
 
-    public void typeTextChange(int type)
+    public void typeTextChange(int type) => Describe(TypeText, type);
+
+    /// <summary>Writes what a <see cref="difficultyMode"/> number means; another number leaves the text as it was.</summary>
+    public static void Describe(Text text, int type)
     {
         if (Enum.IsDefined((difficultyMode)type))
-            TypeText.Content = Texts.Get(FirstDescription + type);
+            text.Content = Texts.Get(FirstDescription + type);
     }
 
     public void TypeDown()

@@ -49,11 +49,11 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
         if (App.IsWindows || App.IsPhone)
         {
             BackPack.Node.SetActive(App.IsPhone);
-            float brightness = Preferences.GetFloat("Luminance", App.IsPhone ? PhoneBrightness : DesktopBrightness);
+            float brightness = Preferences.GetFloat("Luminance", App.IsPhone ? PhoneBrightness : DesktopBrightness, 0, 1);
             settings.setLuminance.Value = brightness;
             settings.OnLuminanceValueChange(brightness);
         }
-        float volume = Preferences.GetFloat("ALLAudio", UsualVolume);
+        float volume = Preferences.GetFloat("ALLAudio", UsualVolume, 0, 1);
         settings.setAudio.Value = volume;
         settings.OnAudioValueChange(volume);
     }

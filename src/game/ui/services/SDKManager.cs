@@ -35,7 +35,7 @@ public sealed class SDKManager : SceneWide<SDKManager>
     /// <summary>Starts the services if the privacy terms have been accepted, and otherwise asks.</summary>
     public void cheackYinSi()
     {
-        if (Preferences.GetInt(ConsentPreference) == 1)
+        if (Preferences.GetInt(ConsentPreference, 0, 0, 1) == 1)
             InitSdk();
         else
             Canvas_Main.instance.YinSiPanle.SetActive(true);

@@ -17,6 +17,9 @@ public sealed partial class SetManager
 
     public Button CancelBut = null!, VerifyBut = null!;
 
+    /// <summary>Describes the difficulty that is lit in the sub-panel.</summary>
+    public Text DifficultyText = null!;
+
     /// <summary>The difficulty chosen in the sub-panel, not yet confirmed.</summary>
     [NotContent]
     public int DifficultyType;
@@ -25,7 +28,7 @@ public sealed partial class SetManager
     public void DefaultSet()
     {
         OptionRow.Select(PersonAudiotransform, (int)ConstPara.PersonAudioType.OpenAudio);
-        OptionRow.Select(Languagetransform, Preferences.GetInt(DataManager.LanguagePreference, 0));
+        OptionRow.Select(Languagetransform, DataManager.StoredLanguage(0));
         OptionRow.Select(Qualitytransform, DataManager.Instance.curQualityLevel.getValue());
     }
 

@@ -66,7 +66,9 @@ public sealed partial class TimeManager : SceneWide<TimeManager>
         _started = App.Now;
         App.PauseChanged += OnPauseChanged;
         App.Quitting += RecordAbruptEnd;
-        DateTimeOffset.TryParse(Preferences.GetString(EndPreference, ""), CultureInfo.InvariantCulture, out OffTimePoint);
+        if (!DateTimeOffset.TryParse(Preferences.GetString(EndPreference, ""), CultureInfo.InvariantCulture, out OffTimePoint)
+            && Preferences.Has(EndPreference))
+            Preferences.Reject(EndPreference, "a date and time", "no recorded end");
         Run(GetWebTime());
         Run(PayIncome());
         Run(FlushStage());

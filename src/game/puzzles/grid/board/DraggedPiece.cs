@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternfall.Puzzles.Grids;
 
 /// <summary>A piece that the pointer takes hold of. Its node is tagged "slider".</summary>
@@ -35,8 +37,19 @@ public abstract class DraggedPiece : GridPiece
         Preferences.SetFloat(KeyOf(key, 'Y'), sliderRange.Y);
     }
 
-    protected Vector2 StoredCell(string key, Vector2 fallback = default) =>
-        new(Preferences.GetFloat(KeyOf(key, 'X'), fallback.X), Preferences.GetFloat(KeyOf(key, 'Y'), fallback.Y));
+    /// <summary>The cell that it kept; the fallback, with a warning, for one that is no whole cell on which it fits.</summary>
+    protected Vector2 StoredCell(string key, Vector2 fallback = default)
+    {
+        var (x, y) = (KeyOf(key, 'X'), KeyOf(key, 'Y'));
+        if (!Preferences.Has(x) && !Preferences.Has(y))
+            return fallback;
+        var cell = new Vector2(Preferences.GetFloat(x, fallback.X), Preferences.GetFloat(y, fallback.Y));
+        if (cell == Vector2.Round(cell) && Fits(cell, Board.Columns + Board.ExitColumns))
+            return cell;
+        Log.Warning(string.Create(CultureInfo.InvariantCulture,
+            $"The preferences \"{x}\" and \"{y}\" hold ({cell.X}, {cell.Y}), where a piece of {sliderW} by {sliderH} does not fit on whole cells; ({fallback.X}, {fallback.Y}) is used instead."));
+        return fallback;
+    }
 
     private string KeyOf(string key, char axis) => Packed.Text(Node.SiblingIndex) + key + axis;
 }

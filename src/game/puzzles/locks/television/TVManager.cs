@@ -8,6 +8,9 @@ public sealed class TVManager : SmallGame<TVManager>
 
     private const string AerialTool = "15", KnobTool = "16", ShaftRow = "88";
 
+    /// <summary>The clip of the programme in simplified Chinese; those in the other languages follow it in language order.</summary>
+    private const int ProgrammeClip = 1;
+
     public WorldText Channeltext = null!;
     public VideoPlayer videoPlayer = null!;
 
@@ -57,7 +60,7 @@ public sealed class TVManager : SmallGame<TVManager>
         End();
         Plug.SetTappable(false);
         ButObject.SetActive(false);
-        Show(clip: 1, loops: false);
+        Show(clip: ProgrammeClip + (int)DataManager.Instance.language, loops: false);
         videoPlayer.Ended += SndPanEnd;
     }
 

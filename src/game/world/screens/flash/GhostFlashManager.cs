@@ -100,7 +100,7 @@ public sealed class GhostFlashManager : SceneWide<GhostFlashManager>
     /// <summary>Points at the talisman, if it is the first of this run.</summary>
     internal void MarkFirstSign()
     {
-        if (Preferences.GetInt(TaughtKey) > 0)
+        if (Preferences.GetInt(TaughtKey, 0, 0, 1) > 0)
             return;
         TutorialsManager.Current?.DelInit();
         TutorialsManager.Current?.InsProfab(sign);
