@@ -23,6 +23,9 @@ public sealed partial class MainManager
     [NotContent]
     public int currentReson = -1, sameDeathReson;
 
+    /// <summary>The hint pages open when the game ended, for a restart to keep.</summary>
+    private List<string> _hintPagesOpened = [];
+
     /// <summary>Chooses the tip of the death screen.</summary>
     public void cheackDeathReson(ConstPara.DeathReson reason)
     {
@@ -48,18 +51,21 @@ public sealed partial class MainManager
     /// <summary>Ends the game after a death or before a load; the caller shows what follows.</summary>
     public void GameOver()
     {
+        _hintPagesOpened = Records.HasGame ? [.. Records.Save.watchedADs.GetValueOrDefault(ConstPara.adAwardType.noteDetail, [])] : [];
         StopPlaying();
         ResetPanels();
         ScreenFade.Out();
         delInit();
     }
 
-    /// <summary>Loads the last save again.</summary>
+    /// <summary>Loads the last save again. The hint pages opened since it was written stay open: they are not the story's.</summary>
     public void ReStartGame()
     {
         if (Records.HasGame)
             GameOver();
         DataManager.Instance.LoadPlayerData(DataManager.Instance.LastLoadSaveName, false);
+        _hintPagesOpened.ForEach(page => AdvertisingManager.Remember(ConstPara.adAwardType.noteDetail, page));
+        _hintPagesOpened = [];
     }
 
     /// <summary>Tears the world down and drops the records.</summary>
