@@ -3,24 +3,38 @@ namespace Lanternfall.World;
 // Death, and the ways out of a game.
 public sealed partial class MainManager
 {
-    private const int FirstDeathTip = 20066, DeathTipCount = 4, BattleDeathTip = 20078, RepeatedCatchTip = 20065;
+    private const int RepeatedCatchTip = 20065;
+
+    /// <summary>Tips that fit any death, one of them at random.</summary>
+    private static readonly int[] AnyDeathTips = [20068, 20069];
+
+    /// <summary>The tip of a death that has one of its own.</summary>
+    private static readonly Dictionary<ConstPara.DeathReson, int> DeathTips = new()
+    {
+        [ConstPara.DeathReson.battleKilled] = 20078,
+        [ConstPara.DeathReson.caught] = 20070,
+        [ConstPara.DeathReson.snuffed] = 20067,
+        [ConstPara.DeathReson.fell] = 20071,
+        [ConstPara.DeathReson.bubbleMissed] = 20072,
+        [ConstPara.DeathReson.turnedRound] = 20066,
+    };
 
     /// <summary>The reason of the last death tip, and how many deaths in a row had it.</summary>
     [NotContent]
     public int currentReson = -1, sameDeathReson;
 
+    /// <summary>The hint pages open when the game ended, for a restart to keep.</summary>
+    private List<string> _hintPagesOpened = [];
+
     /// <summary>Chooses the tip of the death screen.</summary>
     public void cheackDeathReson(ConstPara.DeathReson reason)
     {
-        int anyTip = FirstDeathTip + Dice.Range(0, DeathTipCount);
+        int anyTip = AnyDeathTips[Dice.Range(0, AnyDeathTips.Length)];
         sameDeathReson = (int)reason == currentReson ? sameDeathReson + 1 : 1;
         currentReson = (int)reason;
-        int tip = reason switch
-        {
-            ConstPara.DeathReson.sharkYao when sameDeathReson >= ConstPara.showDeathTipsCount => RepeatedCatchTip,
-            ConstPara.DeathReson.battleKilled => BattleDeathTip,
-            _ => anyTip,
-        };
+        int tip = reason == ConstPara.DeathReson.sharkYao && sameDeathReson >= ConstPara.showDeathTipsCount
+            ? RepeatedCatchTip
+            : DeathTips.GetValueOrDefault(reason, anyTip);
         GameOverManager.Current?.deathTips?.Content = Texts.Get(tip);
     }
 
@@ -37,18 +51,21 @@ public sealed partial class MainManager
     /// <summary>Ends the game after a death or before a load; the caller shows what follows.</summary>
     public void GameOver()
     {
+        _hintPagesOpened = Records.HasGame ? [.. Records.Save.watchedADs.GetValueOrDefault(ConstPara.adAwardType.noteDetail, [])] : [];
         StopPlaying();
         ResetPanels();
         ScreenFade.Out();
         delInit();
     }
 
-    /// <summary>Loads the last save again.</summary>
+    /// <summary>Loads the last save again. The hint pages opened since it was written stay open: they are not the story's.</summary>
     public void ReStartGame()
     {
         if (Records.HasGame)
             GameOver();
         DataManager.Instance.LoadPlayerData(DataManager.Instance.LastLoadSaveName, false);
+        _hintPagesOpened.ForEach(page => AdvertisingManager.Remember(ConstPara.adAwardType.noteDetail, page));
+        _hintPagesOpened = [];
     }
 
     /// <summary>Tears the world down and drops the records.</summary>

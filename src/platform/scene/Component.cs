@@ -31,7 +31,10 @@ public abstract class Component : Entity
     public Routine Run(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
     /// <summary>Calls back after some seconds of game time, under the same terms as <see cref="Run"/>.</summary>
-    public Routine After(float seconds, Action action) => Run(Delayed(seconds, action));
+    public Routine After(float seconds, Action action) => Run(Delayed(Wait.Seconds(seconds), action));
+
+    /// <summary>Calls back after some seconds of real time, as a panel does that stops the game's time.</summary>
+    public Routine AfterRealTime(float seconds, Action action) => Run(Delayed(Wait.RealSeconds(seconds), action));
 
     public void StopRoutines() => Routines.StopAll(this);
 
@@ -143,9 +146,9 @@ public abstract class Component : Entity
         }
     }
 
-    private static IEnumerator<Wait> Delayed(float seconds, Action action)
+    private static IEnumerator<Wait> Delayed(Wait wait, Action action)
     {
-        yield return Wait.Seconds(seconds);
+        yield return wait;
         action();
     }
 }

@@ -70,10 +70,7 @@ public sealed class SpawnTests : WorldTest
     [Fact]
     public void TheThirdCatchInARowGetsItsOwnTip()
     {
-        Begin("0_99");
-        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20078"])
-            DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
-        var tip = Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
+        var tip = DeathTip();
         bool GetsSpecialTip(int reason)
         {
             World.cheackDeathReson((ConstPara.DeathReson)reason);
@@ -81,5 +78,38 @@ public sealed class SpawnTests : WorldTest
         }
         int[] deaths = [0, 0, 1, 0, 0, 0, 0];
         Assert.Equal([false, false, false, false, false, true, true], deaths.Select(GetsSpecialTip).ToArray());
+    }
+
+    [Fact]
+    public void EachDeathGetsTheTipThatFitsIt()
+    {
+        var tip = DeathTip();
+        (ConstPara.DeathReson Reason, string[] Tips)[] deaths =
+        [
+            (ConstPara.DeathReson.caught, ["20070"]),
+            (ConstPara.DeathReson.snuffed, ["20067"]),
+            (ConstPara.DeathReson.fell, ["20071"]),
+            (ConstPara.DeathReson.bubbleMissed, ["20072"]),
+            (ConstPara.DeathReson.turnedRound, ["20066"]),
+            (ConstPara.DeathReson.battleKilled, ["20078"]),
+            (ConstPara.DeathReson.sharkYao, ["20068", "20069"]),
+            (ConstPara.DeathReson.normal, ["20068", "20069"]),
+        ];
+        for (int round = 0; round < 8; round++)
+        {
+            foreach (var (reason, tips) in deaths)
+            {
+                World.cheackDeathReson(reason);
+                Assert.Contains(tip.Content, tips);
+            }
+        }
+    }
+
+    private Text DeathTip()
+    {
+        Begin("0_99");
+        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20071", "20072", "20078"])
+            DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
+        return Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
     }
 }

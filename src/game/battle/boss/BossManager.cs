@@ -149,7 +149,7 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
         _move?.Kill();
         StopRoutines();
         Hero.playerStopCtl(false);
-        GameOverManager.instance.PlayOver(death);
+        GameOverManager.instance.PlayOver(death, DeathReson.snuffed);
     }
 
     public void OnTriggerEnter(Collider2D other) => OnTriggerStay(other);

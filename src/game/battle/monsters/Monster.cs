@@ -122,7 +122,7 @@ public sealed class Monster : Component, ITrigger2D
         hero.isPlayerDeath = true;
         touched.Enabled = false;
         hero.playerStopCtl(false);
-        GameOverManager.instance.PlayOver(PlayerOver.foreword, DeathReson.normal);
+        GameOverManager.instance.PlayOver(PlayerOver.foreword, DeathReson.caught);
         Behaviour.MonsterStay();
     }
 }

@@ -78,7 +78,12 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
         Tweens.Delay(this, KillDelay).Then(BreakIn);
     }
 
-    public void AnimationEnd(SkeletonTrack track) => GameOverManager.instance.PlayOver("refugeKillEnd");
+    public void AnimationEnd(SkeletonTrack track)
+    {
+        // This death goes straight to its last scene, past the choice of tip that the others make.
+        MainManager.instance.cheackDeathReson(ConstPara.DeathReson.snuffed);
+        GameOverManager.instance.PlayOver("refugeKillEnd");
+    }
 
     public void MaskCDChange(float cd)
     {

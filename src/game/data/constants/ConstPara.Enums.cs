@@ -138,8 +138,8 @@ public sealed partial class ConstPara
     /// <summary>The endings of the command word "killed".</summary>
     public enum MonsterOver { monster_0, monster_1, monster_2, monster_3 }
 
-    /// <summary>Chooses the tip shown after a death.</summary>
-    public enum DeathReson { normal = -1, sharkYao, battleKilled }
+    /// <summary>Chooses the tip shown after a death: what killed the hero, where that has a tip of its own.</summary>
+    public enum DeathReson { normal = -1, sharkYao, battleKilled, caught, snuffed, fell, bubbleMissed, turnedRound }
 
     /// <summary>The keys of a keypad.</summary>
     public enum codeNumber

@@ -48,7 +48,7 @@ public class ToolChange : Component
             icon.Need<BoxCollider2D>().Enabled = index / ShowIndex == page && index < ToolCount;
     }
 
-    public void ColliderLose(int page) => After(SettleSeconds, () => ChangeCollider(page));
+    public void ColliderLose(int page) => AfterRealTime(SettleSeconds, () => ChangeCollider(page));
 
     /// <summary>Jumps to the first page, for a strip that has just been filled.</summary>
     public void Rewind()
@@ -64,7 +64,7 @@ public class ToolChange : Component
         Node.PlayOpenClick();
         ChoosePage(page);
         rectTransform.KillTweens();
-        rectTransform.MoveLocalXTo(-EveryLenght * (Page - 1), SlideSeconds);
+        rectTransform.MoveLocalXTo(-EveryLenght * (Page - 1), SlideSeconds).InRealTime();
         ChangeCollider(Page - 1);
     }
 

@@ -69,7 +69,7 @@ public sealed partial class AdvertisingManager
         if (App.IsWindows)
             HidePageButtons();
         else if (App.IsPhone && Canvas_Main.instance.BookPanel.IsActive)
-            After(ButtonRefreshDelay, BookWarningChange);
+            AfterRealTime(ButtonRefreshDelay, BookWarningChange);
     }
 
     public void BookWarningChange()

@@ -62,7 +62,7 @@ public sealed class Recall : Component
     {
         // The bar learns its new size a frame after the layout.
         yield return Wait.NextFrame;
-        yield return Wait.Seconds(SettleSeconds);
+        yield return Wait.RealSeconds(SettleSeconds);
         ScrollRect.Position = restingPlace();
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class StageManager
         ["playSarnetAnim"] = f => Woken(Named<SarnetAnimator>(f[1], NoSuchObject, NoAnimator))?.setAnimation(0, f[2], false, 1),
         ["cmdBoss"] = f => CommandBoss(f[1]),
         ["updateBoss"] = PlaceBoss,
-        ["killed"] = f => GameOverManager.instance.MonsterOver((MonsterOver)f.Int(1), DeathReson.normal),
+        ["killed"] = f => GameOverManager.instance.MonsterOver((MonsterOver)f.Int(1), ReasonOf((MonsterOver)f.Int(1))),
         ["initSmallGame"] = f => StartSmallGame(f[1], f.Int(2)),
         ["uesTool"] = f => mauUseTool(f[1]),
         ["triggerTeach"] = f => TutorialsManager.instance.TutorialsStart((teachContent)f.Int(1)),
@@ -131,4 +131,8 @@ public sealed partial class StageManager
         component?.Enabled = true;
         return component;
     }
+
+    /// <summary>The ending of the road is the one for turning round at the voice; the others have no tip of their own.</summary>
+    private static DeathReson ReasonOf(MonsterOver ending) =>
+        ending == MonsterOver.monster_0 ? DeathReson.turnedRound : DeathReson.normal;
 }

@@ -147,7 +147,8 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
         bar.Child("Key").Need<Text>().Content = bar.Child("Key/bk/KeyCode").Need<Text>().Content = key;
         bar.Child("Function").Need<Text>().Content = Texts.Get(function);
         bar.SetActive(true);
-        After(BarLayoutSeconds, () => bar.Need<RowLayout>().Enabled = true);
+        // In real time: the bar also names keys over panels that stop the game's time.
+        AfterRealTime(BarLayoutSeconds, () => bar.Need<RowLayout>().Enabled = true);
     }
 
     private void Mark(Node target, Template handTemplate, Template dotTemplate)

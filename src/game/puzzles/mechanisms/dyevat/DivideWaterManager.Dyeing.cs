@@ -79,7 +79,7 @@ public sealed partial class DivideWaterManager
                 break;
             case "die":
                 QTESarnet.Node.SetActive(false);
-                GameOverManager.instance.PlayOver(PlayerOver.foreword);
+                GameOverManager.instance.PlayOver(PlayerOver.foreword, DeathReson.bubbleMissed);
                 Log.Info("死亡");
                 break;
             case "QTE1":
