@@ -17,6 +17,8 @@ public sealed class FigureSteps : Vocabulary
     private void Answer(int number)
     {
         Play.WaitUntil(() => Canvas_Main.instance.QuestionAnswering.IsActive, PatienceSeconds);
+        // A player reads the question before answering it; a click sooner chooses nothing.
+        Play.WaitUntil(() => QuestionAnsweringManager.instance.TakesAnswers, PatienceSeconds);
         var answers = QuestionAnsweringManager.instance.AnswerTransform.Children;
         Hands.Click(answers.ElementAtOrDefault(number - 1) ?? throw new WalkFailure($"there are only {answers.Count} answers"));
     }

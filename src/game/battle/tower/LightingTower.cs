@@ -1,3 +1,5 @@
+using Lanternfall.Puzzles;
+
 namespace Lanternfall.Battle;
 
 /// <summary>A stone lamp whose shutter is raised press by press. Once it is open, its light drives the boss away.</summary>
@@ -8,6 +10,12 @@ public sealed class LightingTower : Component, ITrigger2D
     /// <summary>Twelve steps of 0.2 add up to a hair less than the whole way.</summary>
     private const float Slack = 0.001f;
 
+    /// <summary>How far from its foot a click still lands on the tower, its chain or its ring: half its width, and its height.</summary>
+    private const float ReachAside = 1.8f, ReachUp = 7.5f;
+
+    /// <summary>The glow's alpha with the shutter at the top, what a press adds to it, and the seconds that addition lasts.</summary>
+    private const float KindledAlpha = 0.55f, FlareAlpha = 0.35f, FlareSeconds = 0.4f;
+
     public Node stoneBoard = null!;
     /// <summary>Shown when the tower lights.</summary>
     public Node activeLight = null!;
@@ -16,11 +24,16 @@ public sealed class LightingTower : Component, ITrigger2D
     public Button hangUpBtn = null!;
     /// <summary>The rise for one press.</summary>
     public float hangUpSpeed = 0.2f;
+    /// <summary>The bar on the control, as full as the shutter has risen.</summary>
+    public Image risen = null!;
+    /// <summary>A glow in the lamp that brightens as the shutter rises and flares at each press.</summary>
+    public Sprite kindling = null!;
 
     /// <summary>Lit, until the room is built anew.</summary>
     [NotContent]
     public bool isActive { get; private set; }
     private Tween? _rise;
+    private float _flare;
 
     /// <summary>The button that raises the board on this platform.</summary>
     public Button Control => App.IsPhone ? Canvas_Main.instance.PlayerInteractive : hangUpBtn;
@@ -55,9 +68,31 @@ public sealed class LightingTower : Component, ITrigger2D
         if (reachesTop)
             Control.Interactable = false;
         Camera.Main?.Node.PlaySound("rotateStoenBoard");
+        _flare = 1;
         _rise = stoneBoard.MoveLocalYTo(reachesTop ? Highest : MathF.Max(Lowest, target), RiseSeconds);
         if (reachesTop)
             _rise.Then(LightUp);
+    }
+
+    /// <summary>The share of its way that the shutter has risen, from 0 to 1.</summary>
+    public float Risen => Math.Clamp((stoneBoard.LocalPosition.Y - Lowest) / (Highest - Lowest), 0, 1);
+
+    protected override void OnFrame()
+    {
+        // Players pull at the ring and click the tower: where the control is offered, they do what it does.
+        if (HUD.ActiveSelf && hangUpBtn.Interactable && IsClickedOn())
+            OnClickHangUp();
+        _flare = MathF.Max(0, _flare - Time.Delta / FlareSeconds);
+        risen.FillAmount = Risen;
+        kindling.Color = kindling.Color.WithAlpha(KindledAlpha * Risen + FlareAlpha * _flare);
+    }
+
+    private bool IsClickedOn()
+    {
+        if (!GamePointer.Pressed)
+            return false;
+        var offset = GamePointer.World - Node.Position;
+        return MathF.Abs(offset.X) <= ReachAside && offset.Y is >= 0 and <= ReachUp;
     }
 
     private void Offer(bool isOffered)

@@ -35,5 +35,12 @@ public sealed class Answer : Component
             MainManager.instance.additiveTriggerInteractivePoint(iids);
     }
 
-    protected override void OnCreate() => Node.Need<Button>().Click.Add(AnswerListener);
+    /// <summary>A click; one that comes before the question has settled was meant for the line before it.</summary>
+    public void Choose()
+    {
+        if (QuestionAnsweringManager.instance.TakesAnswers)
+            AnswerListener();
+    }
+
+    protected override void OnCreate() => Node.Need<Button>().Click.Add(Choose);
 }

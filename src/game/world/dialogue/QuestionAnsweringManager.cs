@@ -3,6 +3,12 @@ namespace Lanternfall.World;
 /// <summary>Asks a multiple-choice question. When its time runs out, the first answer is taken.</summary>
 public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManager>
 {
+    /// <summary>
+    /// A question comes up under the clicks that were reading the line before it on. For this long, in seconds, a click
+    /// chooses nothing and the countdown stands full, so that the player sees the question before anything is chosen.
+    /// </summary>
+    public const float SettleSeconds = 0.75f;
+
     public Text Question = null!;
 
     /// <summary>One answer: a button with a text, carrying <see cref="Answer"/>.</summary>
@@ -18,6 +24,9 @@ public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManage
     /// <summary>The open question's time limit in seconds; 0 for none.</summary>
     [NotContent] public int TimeIndex;
 
+    /// <summary>The question has been in sight long enough for a click to be an answer.</summary>
+    [NotContent] public bool TakesAnswers { get; private set; }
+
     /// <summary>Fills the panel. A question that cannot be answered is passed over, so that the stage goes on.</summary>
     public void Init(string tid)
     {
@@ -32,8 +41,8 @@ public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManage
         TimeIndex = Math.Max(0, Packed.Int(row.stillTime));
         if (AnswerTransform.Children.Count == 0)
             PassOver($"Question {tid} has no open answer.");
-        else if (TimeIndex > 0)
-            TimeChange(TimeIndex);
+        else
+            Settle();
     }
 
     public void InsProfad(MulSelectItemModle row)
@@ -49,9 +58,7 @@ public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManage
 
     public void TimeChange(int time)
     {
-        Time.SetActive(true);
-        TimeBar.LocalScale = Vector3.One;
-        TimeText.Content = Packed.Text(time);
+        ShowFullTime(time);
         Tweens.Number(this, time, 0, time, left => TimeText.Content = Packed.Text((int)MathF.Ceiling(left))).Linear();
         TimeBar.ScaleXTo(0, time).Linear().OwnedBy(this).Then(() => AnswerTransform.Children[0].Need<Answer>().AnswerListener());
     }
@@ -63,6 +70,7 @@ public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManage
         TimeIndex = 0;
         TimeText.Content = "";
         Time.SetActive(false);
+        TakesAnswers = false;
     }
 
     /// <summary>Stops the countdown and hides the question.</summary>
@@ -70,6 +78,25 @@ public sealed class QuestionAnsweringManager : SceneWide<QuestionAnsweringManage
     {
         OFFTimeChange();
         Node.SetActive(false);
+    }
+
+    private void Settle()
+    {
+        if (TimeIndex > 0)
+            ShowFullTime(TimeIndex);
+        Tweens.Delay(this, SettleSeconds).Then(() =>
+        {
+            TakesAnswers = true;
+            if (TimeIndex > 0)
+                TimeChange(TimeIndex);
+        });
+    }
+
+    private void ShowFullTime(int time)
+    {
+        Time.SetActive(true);
+        TimeBar.LocalScale = Vector3.One;
+        TimeText.Content = Packed.Text(time);
     }
 
     private void PassOver(string reason)

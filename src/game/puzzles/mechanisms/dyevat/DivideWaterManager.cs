@@ -22,6 +22,21 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
 
     public bool isUpwater { get; private set; }
 
+    /// <summary>
+    /// The slot whose newest save was made as the pouring was solved. That save does not hold the cups, but a game opened from
+    /// it, as "Light it again" after a missed bubble opens it, begins at the vat: the eight litres were poured before it.
+    /// </summary>
+    private static string? s_pouredSlot;
+
+    private static bool s_isSavingPour;
+
+    static DivideWaterManager()
+    {
+        // Any later save, of this slot or another, is one that the pouring did not make.
+        DataManager.SlotWritten += slot => s_pouredSlot = s_isSavingPour ? slot : null;
+        Engine.Stopped += () => (s_pouredSlot, s_isSavingPour) = (null, false);
+    }
+
     protected override bool HasTextHint => true;
 
     public void CupMove()
@@ -73,8 +88,16 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
         if (IsOver || (Cup_0.Litre != WantedLitres && Cup_1.Litre != WantedLitres))
             return;
         Log.Info("分水成功！");
+        s_isSavingPour = true;
         MainManager.instance.autoSaveData();
+        s_isSavingPour = false;
         TieDyeInit();
+    }
+
+    protected override void Begin()
+    {
+        if (s_pouredSlot != null && s_pouredSlot == DataManager.SlotPath(Records.Save.saveName))
+            TieDyeInit();
     }
 
     protected override void Play()

@@ -24,6 +24,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     public void PlayOver(ConstPara.PlayerOver cause, ConstPara.DeathReson reason = ConstPara.DeathReson.normal)
     {
         MainManager.instance.cheackDeathReson(reason);
+        Caption(isKeptLit: false);
         Play(GetOverName(cause), cause);
     }
 
@@ -38,6 +39,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     public void MonsterOver(ConstPara.MonsterOver m, ConstPara.DeathReson reason = ConstPara.DeathReson.normal)
     {
         MainManager.instance.cheackDeathReson(reason);
+        Caption(isKeptLit: m == KeptLit);
         Play(m.ToString(), ConstPara.PlayerOver.monster);
     }
 
