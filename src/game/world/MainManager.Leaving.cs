@@ -43,12 +43,12 @@ public sealed partial class MainManager
         delInit();
     }
 
-    /// <summary>Loads the last save again.</summary>
+    /// <summary>Loads the last save again; one that cannot be read leads to the start menu, not to a world that is gone.</summary>
     public void ReStartGame()
     {
         if (Records.HasGame)
             GameOver();
-        DataManager.Instance.LoadPlayerData(DataManager.Instance.LastLoadSaveName, false);
+        Canvas_Main.instance.LoadOrLeave(DataManager.Instance.LastLoadSaveName);
     }
 
     /// <summary>Tears the world down and drops the records.</summary>
