@@ -58,13 +58,17 @@ public sealed partial class MainManager
         delInit();
     }
 
-    /// <summary>Loads the last save again. The hint pages opened since it was written stay open: they are not the story's.</summary>
+    /// <summary>
+    /// Loads the last save again; one that cannot be read leads to the start menu, not to a world that is gone. The hint
+    /// pages opened since it was written stay open: they are not the story's.
+    /// </summary>
     public void ReStartGame()
     {
         if (Records.HasGame)
             GameOver();
-        DataManager.Instance.LoadPlayerData(DataManager.Instance.LastLoadSaveName, false);
-        _hintPagesOpened.ForEach(page => AdvertisingManager.Remember(ConstPara.adAwardType.noteDetail, page));
+        Canvas_Main.instance.LoadOrLeave(DataManager.Instance.LastLoadSaveName);
+        if (Records.HasGame)
+            _hintPagesOpened.ForEach(page => AdvertisingManager.Remember(ConstPara.adAwardType.noteDetail, page));
         _hintPagesOpened = [];
     }
 

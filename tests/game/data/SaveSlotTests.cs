@@ -7,7 +7,9 @@ public class SaveSlotTests : DataTest
 {
     private static string[] Slots => [.. Directory.GetFiles(ConstPara.SaveFilePath).Select(Path.GetFileName).Order()!];
 
-    /// <summary>The process that <see cref="KillingTheGameWhileItSavesNeverLosesTheSlot"/> kills.</summary>
+    /// <summary>
+    /// The process that <see cref="KillingTheGameWhileItSavesNeverLosesTheSlotAndTheNextStartClearsTheDraft"/> kills.
+    /// </summary>
     internal static void SaveForEver(string folder)
     {
         Engine.Start(new HeadlessHost(folder));

@@ -117,6 +117,14 @@ public sealed partial class Canvas_Main
         }
     }
 
+    /// <summary>Plays a slot in place of a game that is gone; one that cannot be read leads back to the start menu.</summary>
+    public void LoadOrLeave(string slot)
+    {
+        TryLoad(slot);
+        if (!Records.HasGame)
+            backToMainUI();
+    }
+
     private void ShowMenuButtons() => loginPanle.Child("LoginStart").Need<LoginStart>().LoginEnd();
 
     private void Continue(string slot)

@@ -44,9 +44,7 @@ public sealed partial class SetManager
     {
         yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
-        Canvas_Main.instance.TryLoad(fileName);
-        if (!Records.HasGame)
-            Canvas_Main.instance.backToMainUI();
+        Canvas_Main.instance.LoadOrLeave(fileName);
         ClickAtCamera();
         HideWithList();
     }
