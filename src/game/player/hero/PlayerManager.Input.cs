@@ -92,10 +92,11 @@ public sealed partial class PlayerManager
     /// </summary>
     private void OfferTools()
     {
-        if (curInteractModle.OrNull() is not { modle.type: not InteractiveModle.StartsByItself })
+        var bar = Canvas_Main.instance.PropertyPanel.Need<PropertyPanel>();
+        if (curInteractModle.OrNull() is not { modle.type: not InteractiveModle.StartsByItself } || bar.HeardKeysThisFrame)
             return;
         MainManager.instance.OpenPropertyPanel();
-        Canvas_Main.instance.PropertyPanel.Get<PropertyPanel>()?.HoldHeroWhileShown();
+        bar.HoldHeroWhileShown();
     }
 
     private void HoldStill()

@@ -25,8 +25,8 @@ public sealed class PropertyPanel : Component
         _ => null,
     };
 
-    /// <summary>The frame in which the bar was shown: the key that showed it is not also a choice.</summary>
-    private int _shownIn = -1;
+    /// <summary>The frames in which the bar was last shown and hidden: the key that showed it is not also a choice.</summary>
+    private int _shownIn = -1, _hiddenIn = -1;
 
     /// <summary>Set while the bar, not a stage, keeps the hero still.</summary>
     private bool _holdsHero;
@@ -37,8 +37,12 @@ public sealed class PropertyPanel : Component
         PropertyInit();
     }
 
+    /// <summary>Whether a key of this frame has already been the bar's: one that chose a tool must not open the bar again.</summary>
+    public bool HeardKeysThisFrame => Time.Frame == _shownIn || Time.Frame == _hiddenIn;
+
     protected override void OnDisable()
     {
+        _hiddenIn = Time.Frame;
         if (!_holdsHero)
             return;
         _holdsHero = false;
