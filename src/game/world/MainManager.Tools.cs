@@ -48,7 +48,7 @@ public sealed partial class MainManager
             return;
         if (!tool.isUseItemEffect(iid))
         {
-            Hint(NoEffectText);
+            Interface?.OpenHintLine(Refusal(tool, iid), "");
             useItemFaultDelegate?.Invoke(null!);
             ContinueStage();
             return;
@@ -88,13 +88,20 @@ public sealed partial class MainManager
         GainTool(siid);
     }
 
-    /// <summary>Refuses two tools that do not belong together. Those that do yield nothing new.</summary>
+    /// <summary>
+    /// Refuses two tools that do not belong together. Those that do yield nothing new in the bag, and the one that waits for
+    /// the other to be used first says so in its description.
+    /// </summary>
     public void ComposeItem(string tid0, string tid1)
     {
         if (FindTool(tid0) is not { } first || FindTool(tid1) is not { } second)
             return;
         if (first.relatedToolID == tid1 && second.relatedToolID == tid0)
+        {
+            if ((WaitsFor(first, second) ?? WaitsFor(second, first)) is { } why)
+                Interface?.OpenHintLine(why, "");
             return;
+        }
         Hint(NoCombinationText);
         Log.Info("组合失败");
     }
@@ -133,6 +140,11 @@ public sealed partial class MainManager
 
     /// <summary>Grants a skip that an advert has paid for to the open game with this id.</summary>
     public void GameSkip(int game) => Platform.Scene.FindAll<ISmallGame>().Find(open => (int)open.Id == game)?.GameSkip();
+
+    /// <summary>The description of a tool that works only once the other has been used.</summary>
+    private static string? WaitsFor(ToolModle tool, ToolModle other) =>
+        tool.useTerms.SelectMany(Packed.Entries).Any(condition => condition.Word == "usedTools" && condition[1] == other.id)
+            ? tool.des : null;
 
     private static ToolModle? FindTool(string tid)
     {

@@ -71,6 +71,8 @@ public sealed partial class PlayerManager
             curInteractModle.OrNull()?.StartInteract();
             TakePickUp();
         }
+        if (Input.WasPressed(Key.Tab) || Input.WasPressed(Key.Space))
+            OfferTools();
         if (Input.WasPressed(Key.X))
         {
             if (HasGained(MaskTool))
@@ -82,6 +84,19 @@ public sealed partial class PlayerManager
             SquatState();
         if (isSquat && Input.WasReleased(Key.LeftControl))
             StandState();
+    }
+
+    /// <summary>
+    /// The quick-use keys offer the held tools to the point the hero stands at, as dragging one there from the bag does,
+    /// whether or not the point's own lines ask for one.
+    /// </summary>
+    private void OfferTools()
+    {
+        var bar = Canvas_Main.instance.PropertyPanel.Need<PropertyPanel>();
+        if (curInteractModle.OrNull() is not { modle.type: not InteractiveModle.StartsByItself } || bar.HeardKeysThisFrame)
+            return;
+        MainManager.instance.OpenPropertyPanel();
+        bar.HoldHeroWhileShown();
     }
 
     private void HoldStill()

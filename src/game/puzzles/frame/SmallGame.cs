@@ -118,7 +118,8 @@ public abstract partial class SmallGame<T> : SceneWide<T>, ISmallGame where T : 
     {
         if (PaysBonus && App.IsWindows && !IsFinished)
             Records.Save.daoCurrency.Add(ConstPara.PresentedDaoMoney);
-        _done?.SetActive(IsOver);
+        // A game that stays playable after its win, as the altar's discs do, is done all the same.
+        _done?.SetActive(true);
         GameManager.instance.FinishGame((int)Id, won == WinFlag);
     }
 

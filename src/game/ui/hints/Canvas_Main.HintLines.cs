@@ -29,11 +29,24 @@ public sealed partial class Canvas_Main
         if (isMoney)
             FillMoneyLine(line.Child("Money"), new Fields(money));
         else
-            line.Child("HintPanel").Need<Text>().Content = content;
+            FillHintText(line, content);
         line.Child("Money").SetActive(isMoney);
         line.Child("HintPanel").SetActive(!isMoney);
         line.SetActive(true);
         Run(OffMoneyHint(line));
+    }
+
+    /// <summary>A line too long for the stack wraps within its width, as what a thing says of itself may be.</summary>
+    private void FillHintText(Node line, string content)
+    {
+        var text = line.Child("HintPanel").Need<Text>();
+        text.Content = content;
+        var padding = line.Need<RowLayout>().Padding;
+        float room = MoneyHintPanle.UiRect.Width - padding.X - padding.Z;
+        bool wraps = text.PreferredWidth > room;
+        text.Node.UiRect.Size = wraps ? new Vector2(room, 0) : Vector2.Zero;
+        text.Node.UiRect.Fit = wraps ? Fit.Height : Fit.Both;
+        text.Align = Align.Center;
     }
 
     public void OpenMoneyHint_dao(float value, float lastValue) => OpenMoneyHint(currencyType.dao, value, lastValue);

@@ -25,7 +25,38 @@ public sealed class PropertyPanel : Component
         _ => null,
     };
 
-    protected override void OnEnable() => PropertyInit();
+    /// <summary>The frames in which the bar was last shown and hidden: the key that showed it is not also a choice.</summary>
+    private int _shownIn = -1, _hiddenIn = -1;
+
+    /// <summary>Set while the bar, not a stage, keeps the hero still.</summary>
+    private bool _holdsHero;
+
+    protected override void OnEnable()
+    {
+        _shownIn = Time.Frame;
+        PropertyInit();
+    }
+
+    /// <summary>Whether a key of this frame has already been the bar's: one that chose a tool must not open the bar again.</summary>
+    public bool HeardKeysThisFrame => Time.Frame == _shownIn || Time.Frame == _hiddenIn;
+
+    protected override void OnDisable()
+    {
+        _hiddenIn = Time.Frame;
+        if (!_holdsHero)
+            return;
+        _holdsHero = false;
+        ToolUIManager.FreeHero();
+    }
+
+    /// <summary>The keys open the bar with no stage to keep the hero still, so the shown bar does that until it closes.</summary>
+    public void HoldHeroWhileShown()
+    {
+        if (!Node.ActiveSelf || StageManager.IsPlaying)
+            return;
+        _holdsHero = true;
+        PlayerManager.Current?.playerStopCtl(false);
+    }
 
     protected override void OnStart()
     {
@@ -37,7 +68,7 @@ public sealed class PropertyPanel : Component
 
     protected override void OnFrame()
     {
-        if (!App.IsWindows || Canvas_Main.instance.HoldsHero)
+        if (!App.IsWindows || Canvas_Main.instance.HoldsHero || Time.Frame == _shownIn)
             return;
         if (Input.WasPressed(Key.Tab))
             TurnTo((Page + 1) % Tools.Count);

@@ -4,7 +4,7 @@ namespace Lanternfall.World;
 public sealed partial class MapManager : SceneWide<MapManager>
 {
     private const string MapTool = "19", Rustle = "openMap";
-    private const int NoMapText = 30044;
+    private const int NoMapText = 30044, NoPlanYetText = 30045;
 
     /// <summary>The map view, and the notice shown in its place in a room that is on no map.</summary>
     public Node FullMap = null!, XXMap = null!;
@@ -121,8 +121,15 @@ public sealed partial class MapManager : SceneWide<MapManager>
 
     protected override void OnFrame()
     {
-        if (App.IsWindows && Input.WasPressed(Key.M) && HeroHasMap && !BattleManager.IsOn && Canvas_Main.Current is not { HoldsHero: true })
-            OpengMap();
+        if (App.IsWindows && Input.WasPressed(Key.M) && Records.HasGame && !BattleManager.IsOn
+            && Canvas_Main.Current is not { HoldsHero: true })
+        {
+            // The key list offers M from the start, so a press before the map is at hand says why nothing opens.
+            if (HeroHasMap)
+                OpengMap();
+            else
+                Canvas_Main.Current?.OpenHintLine(Texts.Get(NoPlanYetText), "");
+        }
         if (!isOpen || !FullMap.IsActive)
             return;
         if (App.IsPhone)

@@ -116,6 +116,9 @@ public sealed partial class InteractPoint : Component
 
     protected override void OnDestroy() => Unregister();
 
+    /// <summary>The steps of the list that a start would play now; none without a row or a list whose terms hold.</summary>
+    public string[] ChosenSteps => modle != null && ChooseList(modle) is { } index ? modle.cmds[index].Split('%') : [];
+
     private int? ChooseList(InteractiveModle row)
     {
         try

@@ -28,7 +28,8 @@ public sealed partial class TutorialsManager
             teachContent.fileDetail => () => PromptInBackpack(PromptFile),
             teachContent.notebook => PromptNotebook,
             teachContent.run => () => PromptControl(Ui.PlayerStatus, "Left Shift", RunText),
-            teachContent.squat => () => PromptControl(Ui.SquatBut, "Left Ctrl", SquatText),
+            // The hero squats only while the key is down, so the bar says to hold it.
+            teachContent.squat => () => PromptControl(Ui.SquatBut, "Left Ctrl", SquatText, HoldText),
             teachContent.fling => PromptFling,
             teachContent.line => PromptAiming,
             teachContent.openMap => () => PromptControl(Ui.MapBtn, "M", MapText),
@@ -37,12 +38,12 @@ public sealed partial class TutorialsManager
         prompt();
     }
 
-    private void PromptControl(Button onPhones, string key, int function)
+    private void PromptControl(Button onPhones, string key, int function, int verb = PressText)
     {
         if (App.IsPhone)
             InsProfab(onPhones.Node);
         else
-            ShowBar(key, function);
+            ShowBar(key, function, verb);
     }
 
     private void PromptWalking()
