@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternfall.Battle;
 using Lanternfall.Data;
+using Lanternfall.Player;
 using Lanternfall.World;
 
 namespace Lanternfall.Tests.World;
@@ -63,6 +64,35 @@ public sealed class SpawnTests : WorldTest
         Assert.Equal(-18, World.Player!.Position.X);
         Assert.Equal(shown, World.Boss!.Position.X, 3);
         Assert.Equal(shown, Save.bossPos.X, 3);
+    }
+
+    [Fact]
+    public void AnAutosaveWaitsUntilTheBossCouldNoLongerReachTheHero()
+    {
+        Begin("1_90 chapter 1 role lmq");
+        World.UpdateBoss(-11, BossManager.EyeHeight, 0, true, false, 0);
+        BossManager.instance.isInCtr = true;
+        int written = 0;
+        void Count(string _) => written++;
+        DataManager.SlotWritten += Count;
+        try
+        {
+            World.autoSaveData();
+            Step(3);
+            Assert.Equal((0, true), (written, World.isSaveWaiting));
+
+            World.WriteSave();
+            Assert.Equal((1, false), (written, World.isSaveWaiting));
+
+            World.autoSaveData();
+            PlayerManager.instance.WearMask();
+            Step(2);
+            Assert.Equal((2, false), (written, World.isSaveWaiting));
+        }
+        finally
+        {
+            DataManager.SlotWritten -= Count;
+        }
     }
 
     [Fact]
