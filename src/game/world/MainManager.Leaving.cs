@@ -76,6 +76,7 @@ public sealed partial class MainManager
     public void delInit()
     {
         StopPlayClock();
+        isSaveWaiting = false;
         foreach (var overlay in Platform.Scene.FindAll<FirstPersonScene>(includeInactive: true).Where(room => room.isExtend))
             WithoutCamera(overlay.Node)?.DestroyNow();
         TutorialsManager.Current?.DelInit();

@@ -142,7 +142,7 @@ public sealed partial class MainManager
             if (save.isShowBoss && save.bossPos == Vector3.Zero)
                 save.bossPos = new Vector3(BossDistance, 0, 0);
             if (save.isShowBoss)
-                UpdateBoss(save.bossPos, true, save.isBossStillActive, save.bossStillTime);
+                UpdateBoss(BossComesBackAt(save.bossPos), true, save.isBossStillActive, save.bossStillTime);
             else
                 Boss.SetActive(false);
         }

@@ -66,8 +66,19 @@ public sealed partial class MainManager : SceneWide<MainManager>
             FollowMoney(save, true);
     }
 
+    /// <summary>Saves the game; one asked for while the boss could reach the hero waits until he cannot.</summary>
     public void autoSaveData()
     {
+        if (IsHeroWithinBossReach)
+            isSaveWaiting = true;
+        else
+            WriteSave();
+    }
+
+    /// <summary>Saves the game at once, as the player asks in the settings.</summary>
+    public void WriteSave()
+    {
+        isSaveWaiting = false;
         var save = Records.Save;
         if (Player != null)
             save.SetPlayerPos(Player.Position);
@@ -79,6 +90,7 @@ public sealed partial class MainManager : SceneWide<MainManager>
     protected override void OnFrame()
     {
         gameTimeManager.passTime(Time.Delta);
+        WriteWaitingSave();
         ClickEventCheack();
         ProEvent();
         if (Player?.Get<PlayerManager>() is not { } hero)

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Lanternfall.Battle;
 using Lanternfall.Data;
+using Lanternfall.Player;
 using Lanternfall.World;
 
 namespace Lanternfall.Tests.World;
@@ -41,13 +42,57 @@ public sealed class SpawnTests : WorldTest
         Assert.True(World.Boss?.IsActive);
     }
 
+    // Ten units along the room, and then ten from the hero, who stands at 4 in this room.
     [Fact]
     public void ABossSavedAtTheOriginComesBackBesideTheHero()
     {
         Begin("0_99 save.isShowBoss true");
         Assert.True(World.Boss?.IsActive);
-        Assert.Equal(new Vector3(10, 0, 0), Save.bossPos);
-        Assert.InRange(World.Boss!.Position.X, 9, 11);
+        Assert.Equal(4, World.Player!.Position.X, 3);
+        Assert.Equal(new Vector3(14, 0, 0), Save.bossPos);
+        Assert.InRange(World.Boss!.Position.X, 13, 15);
+    }
+
+    // The hero comes back at the door, at -18; the coffin stands at -10, and the room ends at -24 behind her.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(-14, -3)]
+    [InlineData(-9.5f, -3)]
+    public void ALoadedBossComesBackClearOfTheHeroAndOfHerRefuge(float saved, float shown)
+    {
+        Begin($"1_90 chapter 1 save.isShowBoss true save.bossPos {saved}*1.6*0");
+        Assert.Equal(-18, World.Player!.Position.X);
+        Assert.Equal(shown, World.Boss!.Position.X, 3);
+        Assert.Equal(shown, Save.bossPos.X, 3);
+    }
+
+    [Fact]
+    public void AnAutosaveWaitsUntilTheBossCouldNoLongerReachTheHero()
+    {
+        Begin("1_90 chapter 1 role lmq");
+        World.UpdateBoss(-11, BossManager.EyeHeight, 0, true, false, 0);
+        BossManager.instance.isInCtr = true;
+        int written = 0;
+        void Count(string _) => written++;
+        DataManager.SlotWritten += Count;
+        try
+        {
+            World.autoSaveData();
+            Step(3);
+            Assert.Equal((0, true), (written, World.isSaveWaiting));
+
+            World.WriteSave();
+            Assert.Equal((1, false), (written, World.isSaveWaiting));
+
+            World.autoSaveData();
+            PlayerManager.instance.WearMask();
+            Step(2);
+            Assert.Equal((2, false), (written, World.isSaveWaiting));
+        }
+        finally
+        {
+            DataManager.SlotWritten -= Count;
+        }
     }
 
     [Fact]

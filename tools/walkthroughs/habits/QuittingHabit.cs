@@ -9,7 +9,7 @@ public sealed class QuittingHabit : Habit
 {
     private const float StrideSeconds = 0.3f, PatienceSeconds = 5;
 
-    private readonly List<(string Path, string Text, string Origin)> _saves = [];
+    private readonly List<KeptSave> _saves = [];
 
     /// <summary>No stage has played since the last save.</summary>
     private bool _isFresh;
@@ -45,10 +45,9 @@ public sealed class QuittingHabit : Habit
     public override void Finish()
     {
         DataManager.SlotWritten -= Keep;
-        foreach (var (path, text, origin) in _saves)
+        foreach (var save in _saves)
         {
-            Play.StopEngine();
-            File.WriteAllText(path, text);
+            save.PutBack(Play);
             try
             {
                 QuitAndContinue();
@@ -57,7 +56,7 @@ public sealed class QuittingHabit : Habit
             }
             catch (WalkFailure failure)
             {
-                throw new WalkFailure($"continuing from the save made at {origin}: {failure.Message}");
+                throw new WalkFailure($"continuing from the save made at {save.Origin}: {failure.Message}");
             }
         }
     }
@@ -83,7 +82,7 @@ public sealed class QuittingHabit : Habit
 
     private void Keep(string path)
     {
-        _saves.Add((path, File.ReadAllText(path), GameState.Describe()));
+        _saves.Add(KeptSave.Of(path));
         _isFresh = true;
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class SetManager
     public void SaveProgressDown()
     {
         if (Records.HasGame)
-            MainManager.instance.autoSaveData();
+            MainManager.instance.WriteSave();
         HideWithList();
     }
 
