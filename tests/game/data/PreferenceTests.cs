@@ -69,6 +69,19 @@ public sealed class PreferenceTests : WorldTest
 
     private static SetManager Settings => Canvas_Main.instance.SetPanle.Need<SetManager>();
 
+    [Fact]
+    public void TheCellAWinLeavesThePlayersBlockOnIsTakenWithoutAWarning()
+    {
+        // The win sends the block out through the opening and keeps its far corner, in the exit column, as its cell.
+        Preferences.SetFloat("0sliderRangeX", 6);
+        Preferences.SetFloat("0sliderRangeY", 3);
+        Begin(SlidingBlocks);
+
+        var block = HuarongRoadManager.instance.Pieces.Single(piece => piece.Node.SiblingIndex == 0);
+        Assert.Equal((true, block.EndRange), (block.isPlayerSlider, block.sliderRange));
+        Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("0sliderRange"));
+    }
+
     private static string Shown(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string Language() => DataManager.Instance.language.ToString();
