@@ -29,8 +29,8 @@ public sealed class PreferenceTests : WorldTest
         { "Luminance", "dim", Room, _ => Shown(Settings.setLuminance.Value), "0.85" },
         { "isConfirmYinSi", "2", Room, _ => Consent(), "asked" },
         { "isHint", "rated", Room, _ => Rating(), "asked" },
-        { "isTS", "5", Room, Taught, "pointed at" },
-        { "isplay", "7", Room, PaperFigure, "shown" },
+        { "isTS", "once", Room, Taught, "pointed at" },
+        { "isplay", "seen", Room, PaperFigure, "shown" },
         { "OffTimePoint", "yesterday", Room, _ => Shown(TimeManager.instance.OffTime), "0" },
         { "4sliderRangeX", "NaN", SlidingBlocks, _ => BlockAtItsEnd(), "True" },
         { "4sliderRangeY", "-3", SlidingBlocks, _ => BlockAtItsEnd(), "True" },
@@ -64,7 +64,22 @@ public sealed class PreferenceTests : WorldTest
         Assert.Equal((ConstPara.Language.TraditionalChinese, 0.25f, 0f, 2),
             (DataManager.Instance.language, AudioListener.Volume, Settings.setLuminance.Value,
                 DataManager.Instance.curQualityLevel.getValue()));
+        // Any number above 0 marks the paper figure as shown and the talisman as pointed at.
+        Assert.Equal(("passed over", "hidden"), (Taught("5"), PaperFigure("7")));
         Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("preference"));
+    }
+
+    [Fact]
+    public void TheCellAWinLeavesThePlayersBlockOnIsTakenWithoutAWarning()
+    {
+        // The win sends the block out through the opening and keeps its far corner, in the exit column, as its cell.
+        Preferences.SetFloat("0sliderRangeX", 6);
+        Preferences.SetFloat("0sliderRangeY", 3);
+        Begin(SlidingBlocks);
+
+        var block = HuarongRoadManager.instance.Pieces.Single(piece => piece.Node.SiblingIndex == 0);
+        Assert.Equal((true, block.EndRange), (block.isPlayerSlider, block.sliderRange));
+        Assert.DoesNotContain(Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("0sliderRange"));
     }
 
     private static SetManager Settings => Canvas_Main.instance.SetPanle.Need<SetManager>();

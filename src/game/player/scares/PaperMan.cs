@@ -12,7 +12,8 @@ public sealed class PaperMan : SceneWide<PaperMan>
 
     public void PapermanStart()
     {
-        if (Preferences.GetInt(ShownPreference, 0, 0, 1) > 0)
+        // Any number above 0 means shown; only text that is no number falls back to 0, with a warning.
+        if (Preferences.GetInt(ShownPreference) > 0)
             return;
         Paperman.SetActive(true);
         Preferences.SetInt(ShownPreference, 1);

@@ -37,17 +37,22 @@ public abstract class DraggedPiece : GridPiece
         Preferences.SetFloat(KeyOf(key, 'Y'), sliderRange.Y);
     }
 
-    /// <summary>The cell that it kept; the fallback, with a warning, for one that is no whole cell on which it fits.</summary>
+    /// <summary>
+    /// The cell that it kept; the fallback, with a warning, for one that is no whole cell of the board. A cell from which
+    /// it runs over the edge is kept, as a win leaves the player's block in the exit column: <see cref="GridPiece.Init"/>
+    /// pulls it inside.
+    /// </summary>
     protected Vector2 StoredCell(string key, Vector2 fallback = default)
     {
         var (x, y) = (KeyOf(key, 'X'), KeyOf(key, 'Y'));
         if (!Preferences.Has(x) && !Preferences.Has(y))
             return fallback;
         var cell = new Vector2(Preferences.GetFloat(x, fallback.X), Preferences.GetFloat(y, fallback.Y));
-        if (cell == Vector2.Round(cell) && Fits(cell, Board.Columns + Board.ExitColumns))
+        if (cell == Vector2.Round(cell) && cell is { X: >= 0, Y: >= 0 } && cell.X < Board.Columns + Board.ExitColumns
+            && cell.Y < Board.Rows)
             return cell;
         Log.Warning(string.Create(CultureInfo.InvariantCulture,
-            $"The preferences \"{x}\" and \"{y}\" hold ({cell.X}, {cell.Y}), where a piece of {sliderW} by {sliderH} does not fit on whole cells; ({fallback.X}, {fallback.Y}) is used instead."));
+            $"The preferences \"{x}\" and \"{y}\" hold ({cell.X}, {cell.Y}), which is no whole cell of the board; ({fallback.X}, {fallback.Y}) is used instead."));
         return fallback;
     }
 

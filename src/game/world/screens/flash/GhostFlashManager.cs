@@ -100,7 +100,8 @@ public sealed class GhostFlashManager : SceneWide<GhostFlashManager>
     /// <summary>Points at the talisman, if it is the first of this run.</summary>
     internal void MarkFirstSign()
     {
-        if (Preferences.GetInt(TaughtKey, 0, 0, 1) > 0)
+        // Any number above 0 means pointed at already; only text that is no number falls back to 0, with a warning.
+        if (Preferences.GetInt(TaughtKey) > 0)
             return;
         TutorialsManager.Current?.DelInit();
         TutorialsManager.Current?.InsProfab(sign);
