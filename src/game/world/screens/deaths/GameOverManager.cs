@@ -28,6 +28,9 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
         Play(GetOverName(cause), cause);
     }
 
+    /// <summary>The death that a monster's ending leads into. The tip stays the one that ending chose.</summary>
+    public void LeadOn(ConstPara.PlayerOver cause) => Play(GetOverName(cause), cause);
+
     public void PlayOver(string animName)
     {
         if (GetAnim(animName) is not { } animation)

@@ -16,7 +16,7 @@ public sealed class OverEndManager : Component
         if (playerOver == ConstPara.PlayerOver.monster)
         {
             deaths.OverAnim?.SetActive(false);
-            deaths.PlayOver(ConstPara.PlayerOver.foreword);
+            deaths.LeadOn(ConstPara.PlayerOver.foreword);
         }
         else if (playerOver is ConstPara.PlayerOver.foreword or ConstPara.PlayerOver.boss)
         {
