@@ -14,7 +14,6 @@ public sealed partial class MainManager
         [ConstPara.DeathReson.battleKilled] = 20078,
         [ConstPara.DeathReson.caught] = 20070,
         [ConstPara.DeathReson.snuffed] = 20067,
-        [ConstPara.DeathReson.fell] = 20071,
         [ConstPara.DeathReson.bubbleMissed] = 20072,
         [ConstPara.DeathReson.turnedRound] = 20066,
     };

@@ -133,7 +133,6 @@ public sealed class SpawnTests : WorldTest
         [
             (ConstPara.DeathReson.caught, ["20070"]),
             (ConstPara.DeathReson.snuffed, ["20067"]),
-            (ConstPara.DeathReson.fell, ["20071"]),
             (ConstPara.DeathReson.bubbleMissed, ["20072"]),
             (ConstPara.DeathReson.turnedRound, ["20066"]),
             (ConstPara.DeathReson.battleKilled, ["20078"]),
@@ -153,7 +152,7 @@ public sealed class SpawnTests : WorldTest
     private Text DeathTip()
     {
         Begin("0_99");
-        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20071", "20072", "20078"])
+        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20072", "20078"])
             DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
         return Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
     }
