@@ -84,6 +84,29 @@ public sealed class MechanismTests : WorldTest
         Assert.Equal((true, wins), (game.isEnd, game.IsFinished));
     }
 
+    [Fact]
+    public void ASaveAfterAPouringSaveThatThrewStillMeasuresAgain()
+    {
+        Begin("1_99 role lmq won 48 overlay 1_144");
+        var game = DivideWaterManager.instance;
+        game.Cup_0.Litre = 8;
+        Action<string> breaks = _ => throw new InvalidOperationException("The save broke after the file was written.");
+        DataManager.SlotWritten += breaks;
+        try
+        {
+            Assert.Throws<InvalidOperationException>(game.GameDecide);
+        }
+        finally
+        {
+            DataManager.SlotWritten -= breaks;
+        }
+        // The pouring was never done, and the slot's newest save is not the pouring's.
+        World.autoSaveData();
+        World.ReStartGame();
+        StepUntil(() => DivideWaterManager.Current is { IsOpen: true } again && again != game);
+        Assert.True(DivideWaterManager.instance.DivideWater.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(300, "0500")]
     [InlineData(299.98f, "0459")]

@@ -89,8 +89,15 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
             return;
         Log.Info("分水成功！");
         s_isSavingPour = true;
-        MainManager.instance.autoSaveData();
-        s_isSavingPour = false;
+        try
+        {
+            MainManager.instance.autoSaveData();
+        }
+        finally
+        {
+            // Left set by a save that threw, every later save would pass for the pouring's.
+            s_isSavingPour = false;
+        }
         TieDyeInit();
     }
 
