@@ -19,6 +19,7 @@ public sealed partial class PlayerManager
     /// <summary>Whether the hero answers keys and touches at this moment.</summary>
     public bool TakesInput =>
         isPlayerCanBeControler && playerMoveAnim == null && !StageManager.IsPlaying
+        && !PropertyPanel.HoldsTheHero
         && DialogueManager.Current is not { isChatShow: true }
         && MoneyShopManager.Current is not { isRate: true }
         && AreaTransferManager.Current is not { isOpenContent: true };

@@ -31,6 +31,12 @@ public sealed class PropertyPanel : Component
     /// <summary>Set while the bar, not a stage, keeps the hero still.</summary>
     private bool _holdsHero;
 
+    /// <summary>
+    /// Whether a bar that the keys opened keeps the hero still. The bag or the map opened over it gives him back his control
+    /// when it closes, so he must not go by that alone.
+    /// </summary>
+    public static bool HoldsTheHero => Canvas_Main.Current?.PropertyPanel?.Get<PropertyPanel>() is { _holdsHero: true };
+
     protected override void OnEnable()
     {
         _shownIn = Time.Frame;
