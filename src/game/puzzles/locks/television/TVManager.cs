@@ -9,6 +9,10 @@ public sealed class TVManager : SmallGame<TVManager>
     private const string AerialTool = "15", KnobTool = "16", ShaftRow = "88";
 
     public WorldText Channeltext = null!;
+
+    /// <summary>Stands in for the text at channel 9, whose figure the font draws like a q.</summary>
+    public Node DrawnNine = null!;
+
     public VideoPlayer videoPlayer = null!;
 
     /// <summary>Hidden during the programme.</summary>
@@ -47,7 +51,9 @@ public sealed class TVManager : SmallGame<TVManager>
 
     public void ShowChannel(int channel)
     {
-        Channeltext.Content = Packed.Text(channel);
+        var drawn = channel == 9;
+        Channeltext.Content = drawn ? "" : Packed.Text(channel);
+        DrawnNine.SetActive(drawn);
         Channeltext.Node.SetActive(true);
     }
 
