@@ -43,6 +43,21 @@ public sealed class BackpackTests : DataTest
         Assert.Equal("12", BackPack.instance.bptext.Content);
     }
 
+    [Theory]
+    [InlineData("这两样凑不到一起。")]
+    [InlineData("These two do not go together.")]
+    public void ALineSaidWhileTheBagIsOpenLiesClearOfItsTabsItemAndButtons(string said)
+    {
+        Root.BackPackDown();
+        Root.OpenHintLine(said, "");
+        Step(2);
+        var shown = Root.Node.GetAllInChildren<Text>().Single(text => text.Node.Name == "HintPanel" && text.Node.IsActive);
+        var line = Widgets.ScreenRectOf(shown.Node.Parent!);
+        foreach (var part in new[] { "Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details", "ToolCanUse/Tray",
+            "ToolCanUse/RightTool", "Points", "ReturnBut" })
+            Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
+    }
+
     [Fact]
     public void ClosingTheBagDuringAStageLeavesTheHeroHeld()
     {
