@@ -43,6 +43,42 @@ public sealed class BackpackTests : DataTest
         Assert.Equal("12", BackPack.instance.bptext.Content);
     }
 
+    [Theory]
+    [InlineData("这两样凑不到一起。")]
+    [InlineData("These two do not go together.")]
+    public void ALineSaidWhileTheBagIsOpenLiesClearOfItsTabsItemAndButtons(string said)
+    {
+        Root.BackPackDown();
+        Root.OpenHintLine(said, "");
+        Step(2);
+        var shown = Root.Node.GetAllInChildren<Text>().Single(text => text.Node.Name == "HintPanel" && text.Node.IsActive);
+        var line = Widgets.ScreenRectOf(shown.Node.Parent!);
+        foreach (var part in new[] { "Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details", "ToolCanUse/Tray",
+            "ToolCanUse/RightTool", "Points", "ReturnBut" })
+            Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void RecalledLinesRestWithNoneCutByTheTopOfTheirView(bool inTheBag)
+    {
+        for (var line = 0; line < 10; line++)
+            Records.Save.thinkTalks.Add(line % 3 == 0 ? $"{line}: a line long enough that the list has to wrap it over two rows of the view, at least." : $"{line}");
+        Root.BackPackDown();
+        if (inTheBag)
+            BackPack.instance.OnToggleRecall(true);
+        else
+            Root.RecallDown();
+        StepSeconds(0.5f);
+
+        var recall = (inTheBag ? BackPack.instance.RecallPanel : Root.RecallPanle).Need<Recall>();
+        var top = Widgets.ScreenRectOf(recall.ScrollRect.Node).Max.Y;
+        Assert.Equal(0, recall.ScrollRect.Position, 0.01f);
+        foreach (var line in recall.RecallTransform.Children.Select(Widgets.ScreenRectOf))
+            Assert.False(line.Max.Y > top + 0.5f && line.Min.Y < top - 0.5f, $"A line is cut by the top of the view: {line}.");
+    }
+
     [Fact]
     public void ClosingTheBagDuringAStageLeavesTheHeroHeld()
     {

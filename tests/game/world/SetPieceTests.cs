@@ -51,6 +51,35 @@ public sealed class SetPieceTests : WorldTest
     }
 
     [Fact]
+    public void GransMessageShowsOnlyWholeRowsWhileItIsTyped()
+    {
+        Begin("0_99 did 2");
+        World.LoadScene("0_50", ConstPara.SceneType.firstPerson, false);
+        Step(2);
+        var taxi = BKChange.instance;
+        taxi.LookCellPhone();
+        var view = taxi.PhoneInformation.Child("Dialogue_New");
+        var text = view.GetInChildren<Text>()!;
+        StepUntil(() => text.ShownContent.Length > 0);
+        var rows = Rows(text.Content);
+        // Looked at once the view has had a moment to follow a new row; in screen pixels.
+        for (int typed = 0, still = 0; text.ShownContent != text.Content && taxi.PhoneInformation.ActiveSelf; Step(1))
+        {
+            (typed, still) = Rows(text.ShownContent) == typed ? (typed, still + 1) : (Rows(text.ShownContent), 0);
+            if (still < 15)
+                continue;
+            var (window, letters) = (Widgets.ScreenRectOf(view), Widgets.ScreenRectOf(text.Node));
+            var pitch = letters.Size.Y / rows;
+            var above = (letters.Max.Y - window.Max.Y) / pitch;
+            var typedFoot = letters.Max.Y - pitch * typed;
+            Assert.True(Math.Abs(above - MathF.Round(above)) < 0.05f, $"A row cut by the top of the bubble: {above} rows above it.");
+            Assert.True(typedFoot >= window.Min.Y - 1, $"The row being typed runs {window.Min.Y - typedFoot} pixels out of the bubble.");
+        }
+
+        static int Rows(string content) => content.Count(letter => letter == '\n') + 1;
+    }
+
+    [Fact]
     public void ACrawlWithNothingAtItsEndContinuesTheStageItself()
     {
         Begin("0_99 role lmq");

@@ -116,6 +116,30 @@ public sealed class TravelTests : WorldTest
     }
 
     [Fact]
+    public void TheMarkerInTheMiddleLiesOverNoRoomsName()
+    {
+        Begin("0_90 role lmq player.entryedRoomIDs_lmq [1,2,4,5,9,10,11]");
+        var map = MapManager.instance;
+        map.OpengMap();
+        var marker = Widgets.ScreenRectOf(map.FullMap.Child("Flag"));
+        var looked = 0;
+        // Names show between two zooms; the map opens nearer than both, and a notch of the wheel forwards is a step out.
+        for (Input.SendWheel(1); map.MapSize > map.GirlyScale; Input.SendWheel(1))
+        {
+            StepSeconds(1);
+            foreach (var name in map.FullMap.GetAllInChildren<FloorRoom>().Where(room => room.Girly.IsActive))
+            {
+                looked++;
+                var label = Widgets.ScreenRectOf(name.Girly.GetInChildren<Text>()!.Node);
+                var lamp = Widgets.ScreenRectOf(name.PlayerPos.Node.Child("Lamp"));
+                Assert.False(label.Overlaps(marker), $"The marker lies over {name.RName} at a zoom of {map.MapSize}.");
+                Assert.False(name.PlayerPos.Node.IsActive && label.Overlaps(lamp), $"The hero's lamp lies over {name.RName}.");
+            }
+        }
+        Assert.True(looked > 0);
+    }
+
+    [Fact]
     public void EveryChartedRoomHasItsPlaceOnTheMap()
     {
         Begin("0_90 role lmq");

@@ -11,6 +11,9 @@ public sealed partial class Canvas_Main
     /// <summary>The hint stack: each child is one line, free while it is hidden.</summary>
     public Node MoneyHintPanle = null!;
 
+    /// <summary>The stack used while the backpack is open, whose tabs lie where the other one shows.</summary>
+    public Node BagHintStack = null!;
+
     /// <summary>The text of the stack's first line. Nothing reads it.</summary>
     public Node? HintPanel;
 
@@ -23,7 +26,8 @@ public sealed partial class Canvas_Main
     /// </summary>
     public void OpenHintLine(string content, string money)
     {
-        if (MoneyHintPanle.Children.FirstOrDefault(child => !child.ActiveSelf) is not { } line)
+        var stack = BackPackPanle.ActiveSelf ? BagHintStack : MoneyHintPanle;
+        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf) is not { } line)
             return;
         bool isMoney = money != "";
         if (isMoney)

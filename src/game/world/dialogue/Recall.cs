@@ -63,6 +63,25 @@ public sealed class Recall : Component
         // The bar learns its new size a frame after the layout.
         yield return Wait.NextFrame;
         yield return Wait.RealSeconds(SettleSeconds);
+        EndOnWholeLines();
+        yield return Wait.NextFrame;
         ScrollRect.Position = restingPlace();
+    }
+
+    // Resting with the newest line at the foot of the view cut whatever line then stood at its top. Room below the newest
+    // line, less than a line and its spacing, brings the top edge of the view onto the top of a line instead.
+    private void EndOnWholeLines()
+    {
+        var column = RecallTransform.Need<Layout>();
+        var content = RecallTransform.UiRect.Area;
+        var hidden = content.Size.Y - column.Padding.W - Widgets.AreaOf(ScrollRect.Node).Size.Y;
+        var below = 0f;
+        if (hidden > 0)
+        {
+            below = RecallTransform.Children.Where(line => line.ActiveSelf)
+                .Select(line => content.Max.Y - line.LocalPosition.Y - line.UiRect.Area.Max.Y - hidden)
+                .Where(room => room > -0.5f).DefaultIfEmpty(0).Min();
+        }
+        column.Padding = column.Padding with { W = Math.Max(0, below) };
     }
 }

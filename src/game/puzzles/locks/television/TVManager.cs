@@ -12,6 +12,10 @@ public sealed class TVManager : SmallGame<TVManager>
     private const int ProgrammeClip = 1;
 
     public WorldText Channeltext = null!;
+
+    /// <summary>Stands in for the text at channel 9, whose figure the font draws like a q.</summary>
+    public Node DrawnNine = null!;
+
     public VideoPlayer videoPlayer = null!;
 
     /// <summary>Hidden during the programme.</summary>
@@ -50,7 +54,9 @@ public sealed class TVManager : SmallGame<TVManager>
 
     public void ShowChannel(int channel)
     {
-        Channeltext.Content = Packed.Text(channel);
+        var drawn = channel == 9;
+        Channeltext.Content = drawn ? "" : Packed.Text(channel);
+        DrawnNine.SetActive(drawn);
         Channeltext.Node.SetActive(true);
     }
 

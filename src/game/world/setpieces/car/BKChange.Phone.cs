@@ -11,7 +11,8 @@ public sealed partial class BKChange
     private const float OpenDelay = 0.1f;
     private const float OpenSeconds = 0.5f;
     private const float TypingSeconds = 20;
-    private const float FollowRate = 6;
+    // Quick enough that a row is in view before its first letter is typed.
+    private const float FollowRate = 24;
 
     /// <summary>The phone, a sprite that rises to <see cref="PhoneEndPos"/>.</summary>
     public Node CellPhone = null!;
@@ -72,16 +73,21 @@ public sealed partial class BKChange
         }
     }
 
-    /// <summary>The position that shows the line being typed at the foot of the view, or the top while it is higher up.</summary>
+    /// <summary>
+    /// The position that shows the row being typed at the foot of the view, or the top while it is higher up. The view moves
+    /// in whole rows, so that no row is ever cut by its top or bottom edge once it has come to rest.
+    /// </summary>
     private static float TypedLineAtFoot(ScrollView view, Text text)
     {
         var height = text.Node.UiRect.Height;
         var room = Widgets.AreaOf(view.Node).Size.Y;
         if (height <= room)
             return 1;
-        // The message is written one short line to a row, so rows typed are a fair measure of the height typed.
-        var typed = height * Rows(text.ShownContent) / Rows(text.Content);
-        return 1 - Math.Clamp((typed - room) / (height - room), 0, 1);
+        // The message is written one short line to a row, so the rows share its height evenly.
+        var pitch = height / Rows(text.Content);
+        var rowsInView = MathF.Floor(room / pitch + 0.05f);
+        var hidden = Math.Max(0, Rows(text.ShownContent) - rowsInView) * pitch;
+        return 1 - Math.Clamp(hidden / (height - room), 0, 1);
     }
 
     private static int Rows(string content) => content.Count(letter => letter == '\n') + 1;
