@@ -69,6 +69,8 @@ public sealed partial class MainManager : SceneWide<MainManager>
     /// <summary>Saves the game; one asked for while the boss could reach the hero waits until he cannot.</summary>
     public void autoSaveData()
     {
+        // The caller has just moved the check point on; a file written meanwhile by a changed option must place the hero there.
+        KeepHeroPlace();
         if (IsHeroWithinBossReach)
             isSaveWaiting = true;
         else
@@ -79,12 +81,16 @@ public sealed partial class MainManager : SceneWide<MainManager>
     public void WriteSave()
     {
         isSaveWaiting = false;
-        var save = Records.Save;
-        if (Player != null)
-            save.SetPlayerPos(Player.Position);
+        KeepHeroPlace();
         // The stage that asked for the save must still end.
-        if (Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(save.saveName)))
+        if (Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(Records.Save.saveName)))
             Interface?.OpenSaveTips();
+    }
+
+    private void KeepHeroPlace()
+    {
+        if (Player != null)
+            Records.Save.SetPlayerPos(Player.Position);
     }
 
     protected override void OnFrame()

@@ -95,6 +95,25 @@ public sealed class SpawnTests : WorldTest
         }
     }
 
+    // A changed option rewrites the slot at once, with the check point that the waiting save has already moved on.
+    [Fact]
+    public void AWriteWhileAnAutosaveWaitsKeepsTheHeroWhereItsCheckPointWasReached()
+    {
+        Begin("1_90 chapter 1 role lmq");
+        World.WriteSave();
+        World.UpdateBoss(-11, BossManager.EyeHeight, 0, true, false, 0);
+        BossManager.instance.isInCtr = true;
+        World.Player!.Position = World.Player.Position with { X = -13 };
+        Save.checkPointID = "1_iid900001";
+        World.autoSaveData();
+        Assert.True(World.isSaveWaiting);
+
+        DataManager.Instance.SavePlayerData(Save.saveName);
+        var written = DataManager.Instance.ReadSlot(Save.saveName)["save"]!;
+        Assert.Equal("1_iid900001", (string?)written["checkPointID"]);
+        Assert.Equal(-13, new Fields((string)written["pos"]!).Float(0), 3);
+    }
+
     [Fact]
     public void TrapsKeepClearOfWallsPointsAndEachOther()
     {
