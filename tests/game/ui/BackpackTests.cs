@@ -44,18 +44,37 @@ public sealed class BackpackTests : DataTest
     }
 
     [Theory]
-    [InlineData("这两样凑不到一起。")]
-    [InlineData("These two do not go together.")]
-    public void ALineSaidWhileTheBagIsOpenLiesClearOfItsTabsItemAndButtons(string said)
+    [InlineData("这两样凑不到一起。", false)]
+    [InlineData("These two do not go together.", false)]
+    [InlineData("The lantern's wick is too short to reach the oil, and the glass is cracked along one side, so it will not take it.", false)]
+    [InlineData("These two do not go together.", true)]
+    public void ALineSaidWhileTheBagIsOpenLiesClearOfItsTabsItemAndButtons(string said, bool beforeTheBagOpens)
     {
+        if (beforeTheBagOpens)
+            Root.OpenHintLine(said, "");
         Root.BackPackDown();
-        Root.OpenHintLine(said, "");
+        if (!beforeTheBagOpens)
+            Root.OpenHintLine(said, "");
         Step(2);
-        var shown = Root.Node.GetAllInChildren<Text>().Single(text => text.Node.Name == "HintPanel" && text.Node.IsActive);
-        var line = Widgets.ScreenRectOf(shown.Node.Parent!);
-        foreach (var part in new[] { "Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details", "ToolCanUse/Tray",
-            "ToolCanUse/RightTool", "Points", "ReturnBut" })
-            Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
+        // A line said before waits, hidden, for the bag to shut.
+        var shown = ShownHintLines();
+        Assert.Equal(beforeTheBagOpens ? 0 : 1, shown.Length);
+        foreach (var line in shown.Select(Widgets.ScreenRectOf))
+        {
+            // Only a line of one row fits above the strip; a longer one wraps down over it rather than run off the screen.
+            var parts = new[] { "Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details",
+                "ToolCanUse/RightTool", "Points", "ReturnBut" }.Concat(said.Length < 40 ? ["ToolCanUse/Tray"] : Array.Empty<string>());
+            foreach (var part in parts)
+                Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
+            Assert.True(line.Min.X >= 0 && line.Max.X <= Screen.Size.X, $"The line runs off the screen: {line}.");
+        }
+
+        Root.CloseBackPack();
+        Step(2);
+        Assert.Equal(beforeTheBagOpens ? 1 : 0, ShownHintLines().Length);
+
+        static Node[] ShownHintLines() =>
+            [.. Root.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "HintPanel" && text.Node.IsActive).Select(text => text.Node.Parent!)];
     }
 
     [Theory]

@@ -26,6 +26,9 @@ public sealed class BackPack : SceneWide<BackPack>
     protected override void OnEnable()
     {
         OnInit();
+        // A line said just before lies where the tabs are; with time stopped under the bag it would stay there, so it waits
+        // hidden until the bag shuts. What is said meanwhile shows in the bag's own stack.
+        Canvas_Main.Current?.MoneyHintPanle.SetActive(false);
         _followedPoints = Records.Player.cRole == controlRole.lmq ? Records.Player.bp_lmq : null;
         bptext.Node.Parent!.SetActive(_followedPoints != null);
         if (_followedPoints == null)
@@ -47,6 +50,7 @@ public sealed class BackPack : SceneWide<BackPack>
     {
         _followedPoints?.update -= onBpChanged;
         _followedPoints = null;
+        Canvas_Main.Current?.MoneyHintPanle.SetActive(true);
         // A tool that has been carried out of the bag frees the hero when it is dropped.
         if (ToolUIManager.Current is not { IsCarrying: true })
             ToolUIManager.FreeHero();

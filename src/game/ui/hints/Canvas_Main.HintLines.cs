@@ -46,7 +46,8 @@ public sealed partial class Canvas_Main
         var text = line.Child("HintPanel").Need<Text>();
         text.Content = content;
         var padding = line.Need<RowLayout>().Padding;
-        float room = MoneyHintPanle.UiRect.Width - padding.X - padding.Z;
+        // The bag's stack is narrower than the other one.
+        float room = line.Parent!.UiRect.Width - padding.X - padding.Z;
         bool wraps = text.PreferredWidth > room;
         text.Node.UiRect.Size = wraps ? new Vector2(room, 0) : Vector2.Zero;
         text.Node.UiRect.Fit = wraps ? Fit.Height : Fit.Both;
