@@ -99,6 +99,27 @@ public sealed class BackpackTests : DataTest
     }
 
     [Fact]
+    public void PullingALeftOverRecallListPastItsTopAfterAGameWithFewerLinesAddsNothing()
+    {
+        for (var line = 0; line < 14; line++)
+            Records.Save.thinkTalks.Add($"{line}");
+        Root.BackPackDown();
+        BackPack.instance.OnToggleRecall(true);
+        StepSeconds(0.5f);
+
+        // Another game, with no lines yet: the tab leaves the list as it was.
+        Records.Save.thinkTalks.Clear();
+        BackPack.instance.OnToggleRecall(true);
+        var recall = BackPack.instance.RecallPanel.Need<Recall>();
+        var shown = recall.RecallTransform.Children.Count;
+        recall.ValueChange(2);
+        StepSeconds(0.5f);
+
+        Assert.Empty(TakeFaults());
+        Assert.Equal(shown, recall.RecallTransform.Children.Count);
+    }
+
+    [Fact]
     public void ClosingTheBagDuringAStageLeavesTheHeroHeld()
     {
         MainManager.instance.additiveTriggerInteractivePoint("1");

@@ -47,6 +47,8 @@ public sealed class Recall : Component
 
     private void AddOlderLines(Func<float> restingPlace)
     {
+        // A list left as it was over a game with fewer lines has nothing older of this game to bring.
+        RecallCount = Math.Min(RecallCount, Records.Save.thinkTalks.Count);
         for (; index < LinesAtATime && RecallCount > 0; index++)
         {
             var line = Scene.Instantiate(Recallitem, RecallTransform).Need<RecallItem>();
