@@ -1,3 +1,5 @@
+using Lanternfall.Puzzles.Locks;
+
 namespace Lanternfall.World;
 
 // What a point says to a tool that does nothing there.
@@ -12,12 +14,14 @@ public sealed partial class MainManager
     /// <summary>
     /// Why <paramref name="tool"/> does nothing at point <paramref name="iid"/>. A tool that belongs in a close-up behind the
     /// point is told to look closer once that close-up opens; a tool that is early, here or behind, hears what the point
-    /// itself says of what it still wants; anything else is of no use here.
+    /// itself says of what it still wants; an effigy's part is put on from close up; anything else is of no use here.
     /// </summary>
     public string Refusal(ToolModle tool, string iid)
     {
         if (!interactPoints.TryGetValue(iid, out var point) || point.modle is not { } row)
             return Texts.Plain(NoEffectText);
+        if (MakeUpManager.Current?.Refusal(iid, tool.id) is { } undressed)
+            return undressed;
         var targets = TargetsOf(tool);
         var steps = point.ChosenSteps;
         bool isBehind = row.cmds.Any(list => CloseUpOf(list.Split('%')) is { } room && PointsOf(room).Overlaps(targets));

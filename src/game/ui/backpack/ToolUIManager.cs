@@ -29,13 +29,19 @@ public sealed partial class ToolUIManager : SceneWide<ToolUIManager>
             PlayerManager.Current?.playerStopCtl(true);
     }
 
-    /// <summary>What a ghost there would be dropped on. The open backpack hides the room; the hero does not.</summary>
+    /// <summary>
+    /// What a ghost there would be dropped on. The open backpack hides the room, and so does a panel that covers it there, lest a
+    /// tool be used on a point that the player cannot see; the hero does not.
+    /// </summary>
     public static Node? TargetAt(Vector2 screenPoint)
     {
         var place = GamePointer.ToWorld(screenPoint);
-        var found = Physics2D.Pick(place, Tool.Tag) ?? (BackPack.IsOpen ? null : Physics2D.Pick(place));
+        var found = Physics2D.Pick(place, Tool.Tag) ?? (HidesRoom(screenPoint) ? null : Physics2D.Pick(place));
         return (found?.Node.Tag == HeroTag ? Physics2D.Pick(place, Node.DefaultLayer) ?? found : found)?.Node;
     }
+
+    private static bool HidesRoom(Vector2 screenPoint) =>
+        BackPack.IsOpen || Pointers.AllAt(screenPoint).Exists(widget => widget.GetInParents<RoomCover>() != null);
 
     protected override void OnLateFrame() => InputUpdate();
 

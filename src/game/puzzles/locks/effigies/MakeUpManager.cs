@@ -49,7 +49,7 @@ public sealed partial class MakeUpManager : SceneWide<MakeUpManager>
         if (Array.IndexOf(Points, iid) is >= 0 and int effigy)
         {
             isSpecial = iid == SpecialPoint;
-            EffigyWidgets = new[] { EffigyWidgets_1, EffigyWidgets_2, EffigyWidgets_3, EffigyWidgets_4 }[effigy];
+            EffigyWidgets = PartsOf(effigy);
             InsSpliceBlock(EffigyWidgets);
         }
         GameJudgeBut.Node.SetActive(isSpecial);
@@ -64,6 +64,9 @@ public sealed partial class MakeUpManager : SceneWide<MakeUpManager>
                 EffigyTransform = view;
         }
     }
+
+    /// <summary>The parts that the effigy of a view takes, by the view's place in <see cref="Points"/>.</summary>
+    private List<string> PartsOf(int effigy) => new[] { EffigyWidgets_1, EffigyWidgets_2, EffigyWidgets_3, EffigyWidgets_4 }[effigy];
 
     public bool ContainsAll(List<string> worn) => EndWidget.TrueForAll(worn.Contains);
 
