@@ -138,6 +138,13 @@ public sealed partial class MonsterManager : Component
         state = MonsterState.catchPlayer;
     }
 
+    /// <summary>
+    /// The seconds in which its chase would bring a hero at <paramref name="x"/> within its strike; infinite while it sleeps,
+    /// lies defeated or is hidden with its room.
+    /// </summary>
+    public float SecondsToStrike(float x) =>
+        isPlay && Node.IsActive ? MathF.Max(0, DistanceTo(x) - atkRange) / (MoveSpeed * RunAfterIndex) : float.PositiveInfinity;
+
     /// <summary>The distance to a noise, or 0 when it is out of earshot.</summary>
     public float DistanceFormPlayer(Vector3 soundPos) => DistanceTo(soundPos.X) <= MonsterHearing ? DistanceTo(soundPos.X) : 0;
 
