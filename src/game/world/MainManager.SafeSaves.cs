@@ -16,6 +16,9 @@ public sealed partial class MainManager
     [NotContent]
     public bool isSaveWaiting;
 
+    /// <summary>The save being written is one that waited, kept as the game is left: the live foes do not reach the game it gives back.</summary>
+    public bool IsKeepingWaitingSave { get; private set; }
+
     /// <summary>
     /// The boss stands in the hero's room near enough to catch an unmasked hero within <see cref="SecondsToReact"/>. A hero in a
     /// close-up, or behind a worn mask, is out of his reach.
@@ -38,6 +41,35 @@ public sealed partial class MainManager
     /// <summary>The hero in the side view, with no close-up over it.</summary>
     private PlayerManager? OpenHero =>
         PlayerManager.Current is { } hero && hero.Node.ActiveSelf && extendScenes.Count == 0 ? hero : null;
+
+    /// <summary>
+    /// A save still waiting when the game is left holds progress that the player would have kept, a won game or a check point.
+    /// It is written with the hero's present place if a game loaded from it is safe: the load brings the boss back out of his
+    /// reach, the monsters back where the room places them and the traps anew. Where a monster's place lies too near, or a stage
+    /// or a battle is halfway, the slot keeps the last save that was written.
+    /// </summary>
+    private void KeepWaitingSave()
+    {
+        if (!isSaveWaiting || !Records.HasGame || StageManager.IsPlaying || Records.Save.gameMode != ConstPara.GameMode.explore
+            || PlayerManager.Current is { isPlayerDeath: true } || BossManager.Current is { isPlayerDeath: true })
+            return;
+        if (PlayerManager.Current is { } hero
+            && Platform.Scene.FindAll<MonsterManager>().Exists(monster => monster.SecondsToStrikeFromHome(hero.Node.Position.X) < SecondsToReact))
+            return;
+        IsKeepingWaitingSave = true;
+        try
+        {
+            WriteSave();
+        }
+        finally
+        {
+            IsKeepingWaitingSave = false;
+        }
+    }
+
+    protected override void OnCreate() => App.Quitting += KeepWaitingSave;
+
+    protected override void OnDestroy() => App.Quitting -= KeepWaitingSave;
 
     private void WriteWaitingSave()
     {

@@ -62,6 +62,44 @@ public sealed class DangerSaveTests : WorldTest
         Assert.Equal((1, false), (written, World.isSaveWaiting));
     }
 
+    // The check point reached beside the boss is kept when the player leaves before he has gone: a loaded game brings him back
+    // out of his reach. By the menu the slot is read back; by the window the game has gone with it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWaitingSaveIsKeptWhenTheGameIsLeftBesideTheBoss(bool byWindow)
+    {
+        Begin("1_90 chapter 1 role lmq");
+        World.UpdateBoss(-11, BossManager.EyeHeight, 0, true, false, 0);
+        BossManager.instance.isInCtr = true;
+        Save.checkPointID = "1_iid900001";
+        World.autoSaveData();
+        Assert.True(World.isSaveWaiting);
+        string slot = Save.saveName;
+
+        int written = CountWrites(() =>
+        {
+            if (byWindow)
+                Engine.Stop();
+            else
+                World.BackToMainMeau();
+        });
+        Assert.Equal(1, written);
+        if (!byWindow)
+            Assert.Equal("1_iid900001", (string?)DataManager.Instance.ReadSlot(slot)["save"]!["checkPointID"]);
+    }
+
+    // A loaded game would put the monster back 7 from the hero, where it stood when the room was built.
+    [Fact]
+    public void AWaitingSaveIsDroppedWhenTheGameIsLeftWhereAMonsterComesBack()
+    {
+        Begin("0_14 role lmq");
+        Scene.Instantiate(Assets.Load<Template>("Foe_1"), World.Scene);
+        Step(2);
+        World.autoSaveData();
+        Assert.Equal(0, CountWrites(World.BackToMainMeau));
+    }
+
     private static int CountWrites(Action play)
     {
         int written = 0;
