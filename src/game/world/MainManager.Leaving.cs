@@ -102,6 +102,7 @@ public sealed partial class MainManager
 
     private void StopPlaying()
     {
+        KeepWaitingSave();
         GameOverManager.Current?.OverdelInit();
         StageManager.Current?.desInit();
         if (Records.HasGame)

@@ -66,12 +66,12 @@ public sealed partial class MainManager : SceneWide<MainManager>
             FollowMoney(save, true);
     }
 
-    /// <summary>Saves the game; one asked for while the boss could reach the hero waits until he cannot.</summary>
+    /// <summary>Saves the game; one asked for while a foe could reach the hero waits until none can.</summary>
     public void autoSaveData()
     {
         // The caller has just moved the check point on; a file written meanwhile by a changed option must place the hero there.
         KeepHeroPlace();
-        if (IsHeroWithinBossReach)
+        if (IsHeroInDanger)
             isSaveWaiting = true;
         else
             WriteSave();

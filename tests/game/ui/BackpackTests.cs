@@ -61,9 +61,9 @@ public sealed class BackpackTests : DataTest
         Assert.Equal(beforeTheBagOpens ? 0 : 1, shown.Length);
         foreach (var line in shown.Select(Widgets.ScreenRectOf))
         {
-            // Only a line of one row fits above the strip; a longer one wraps down over it rather than run off the screen.
-            var parts = new[] { "Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details",
-                "ToolCanUse/RightTool", "Points", "ReturnBut" }.Concat(said.Length < 40 ? ["ToolCanUse/Tray"] : Array.Empty<string>());
+            // A line that wraps rises from the strip rather than run off the screen or down over it.
+            string[] parts = ["Tabs", "ToolCanUse/Frame", "ToolCanUse/Name", "ToolCanUse/Details", "ToolCanUse/RightTool", "Points", "ReturnBut",
+                "ToolCanUse/Tray"];
             foreach (var part in parts)
                 Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
             Assert.True(line.Min.X >= 0 && line.Max.X <= Screen.Size.X, $"The line runs off the screen: {line}.");
@@ -72,10 +72,35 @@ public sealed class BackpackTests : DataTest
         Root.CloseBackPack();
         Step(2);
         Assert.Equal(beforeTheBagOpens ? 1 : 0, ShownHintLines().Length);
-
-        static Node[] ShownHintLines() =>
-            [.. Root.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "HintPanel" && text.Node.IsActive).Select(text => text.Node.Parent!)];
     }
+
+    // Said together, the lines that find room lie one above another on the strip; those that would not fit are dropped, as
+    // when every line is busy. The last is a lone line too long for the stack, which rises over the description instead.
+    [Theory]
+    [InlineData("These two do not go together.|It wants the bowl set down first.")]
+    [InlineData("This year's rice. It wants the bowl set down first.|This year's rice. It wants the bowl set down first.")]
+    [InlineData("这两样凑不到一起。|先放碗。|今年的新米。得先把碗放下。|這兩樣湊不到一起。|先放碗。")]
+    [InlineData("Not enough money.|These two do not go together.|A chip in the rim, and not a speck of dust.|No.|No.")]
+    [InlineData("The lantern's wick is too short to reach the oil, the glass is cracked along one side, the handle is loose, the base rocks on the floor, and the whole of it smells of someone else's smoke, so it will not take it, not now.")]
+    public void LinesSaidTogetherInTheBagKeepClearOfItsStrip(string said)
+    {
+        Root.BackPackDown();
+        foreach (string line in said.Split('|'))
+            Root.OpenHintLine(line, "");
+        Step(2);
+
+        var shown = ShownHintLines().Select(Widgets.ScreenRectOf).ToArray();
+        Assert.NotEmpty(shown);
+        foreach (var line in shown)
+        {
+            foreach (var part in (string[])["Tabs", "ToolCanUse/Tray"])
+                Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"A line lies over {part}.");
+            Assert.Single(shown, other => other.Overlaps(line));
+        }
+    }
+
+    private static Node[] ShownHintLines() =>
+        [.. Root.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "HintPanel" && text.Node.IsActive).Select(text => text.Node.Parent!)];
 
     [Theory]
     [InlineData(true)]

@@ -72,7 +72,8 @@ public sealed class SurvivingHabit : Habit
     private void Keep(string path)
     {
         _saves.Add(KeptSave.Of(path));
-        if (ReachOfBoss() is { } reach)
+        // A waiting save kept as the game is left is judged only by the game that it gives back.
+        if (MainManager.Current is not { IsKeepingWaitingSave: true } && ReachOfBoss() is { } reach)
             _unfair.Add($"the save made at {_saves[^1].Origin} was written with the boss {reach}");
     }
 

@@ -21,6 +21,8 @@ public sealed partial class MonsterManager : Component
     private Skeleton? _skeleton;
     private AudioSource _voice = null!;
     private bool isPlay, isInited;
+    /// <summary>Where its body stood when the room was built.</summary>
+    private float _homeX;
     private Monster monster = null!;
     private MonsterBasicModle monsterBasic = null!;
     private SkeletonTrack? atkAnim;
@@ -138,6 +140,18 @@ public sealed partial class MonsterManager : Component
         state = MonsterState.catchPlayer;
     }
 
+    /// <summary>
+    /// The seconds in which its chase would bring a hero at <paramref name="x"/> within its strike; infinite while it sleeps,
+    /// lies defeated or is hidden with its room.
+    /// </summary>
+    public float SecondsToStrike(float x) => SecondsToStrike(Body.Position.X, x);
+
+    /// <summary>The same from where it stood when its room was built, where a game loaded in this room puts it again.</summary>
+    public float SecondsToStrikeFromHome(float x) => SecondsToStrike(_homeX, x);
+
+    private float SecondsToStrike(float from, float x) =>
+        isPlay && Node.IsActive ? MathF.Max(0, MathF.Abs(from - x) - atkRange) / (MoveSpeed * RunAfterIndex) : float.PositiveInfinity;
+
     /// <summary>The distance to a noise, or 0 when it is out of earshot.</summary>
     public float DistanceFormPlayer(Vector3 soundPos) => DistanceTo(soundPos.X) <= MonsterHearing ? DistanceTo(soundPos.X) : 0;
 
@@ -155,6 +169,7 @@ public sealed partial class MonsterManager : Component
 
     protected override void OnStart()
     {
+        _homeX = Body.Position.X;
         if (!isInited)
             return;
         if (MonsterID != Sleeper || Records.Player.HasFinished(WakingPoint, "0"))

@@ -22,7 +22,7 @@ public sealed partial class Canvas_Main
 
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
-    /// With every line busy it is dropped.
+    /// With every line busy, or in the bag no room left for it beside those shown, it is dropped.
     /// </summary>
     public void OpenHintLine(string content, string money)
     {
@@ -37,8 +37,17 @@ public sealed partial class Canvas_Main
         line.Child("Money").SetActive(isMoney);
         line.Child("HintPanel").SetActive(!isMoney);
         line.SetActive(true);
+        // The bag's stack is full once its lines would no longer fit between the strip and the arrow above it.
+        if (stack == BagHintStack && stack.Children.Count(child => child.ActiveSelf) > 1 && IsOverfull(stack))
+        {
+            line.SetActive(false);
+            return;
+        }
         Run(OffMoneyHint(line));
     }
+
+    private static bool IsOverfull(Node stack) =>
+        stack.Need<ColumnLayout>().Measure(new Vector2(stack.UiRect.Width, float.PositiveInfinity)).Y > stack.UiRect.Height + 0.5f;
 
     /// <summary>A line too long for the stack wraps within its width, as what a thing says of itself may be.</summary>
     private void FillHintText(Node line, string content)
