@@ -48,10 +48,13 @@ public sealed partial class PlayerManager
 
     public void DetachMask() => SetMask(isWorn: false);
 
-    /// <summary>The wear step of each frame.</summary>
+    /// <summary>
+    /// The wear step of each frame. A stage holds the hero, and the boss with him, so the mask put on before a scene is still
+    /// on, with what was left in it, when the player is given the hero back.
+    /// </summary>
     public void UseMask()
     {
-        if (!isWearMask)
+        if (!isWearMask || StageManager.IsPlaying)
             return;
         MaskUseValue.FillAmount = MathF.Max(0, MaskUseValue.FillAmount - Rate * Time.Delta / Weartime);
         if (MaskUseValue.FillAmount > 0 || (_isMaskStuck && !RoomAllowsMask))
