@@ -105,6 +105,7 @@ public sealed partial class MainManager : SceneWide<MainManager>
         hero.PhysicalPowerReduce();
         hero.UseMask();
         hero.WearMaskCD();
+        hero.KeepMaskGaugeOnScreen();
     }
 
     private static void FollowMoney(SaveModle save, bool follow)

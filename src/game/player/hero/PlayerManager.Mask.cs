@@ -6,6 +6,9 @@ public sealed partial class PlayerManager
     private const string NoMaskHereText = "1613", MaskSpentText = "646";
     private const float GaugeFade = 1, FullMaskShown = 2;
 
+    /// <summary>Canvas pixels from the hero's middle to the gauge's, on his left unless that would leave the screen.</summary>
+    private const float GaugeBeside = 150;
+
     private static readonly Color Unseen = Color.White.WithAlpha(0);
 
     /// <summary>The mask's icon; its child "UseValue" is the gauge.</summary>
@@ -48,10 +51,13 @@ public sealed partial class PlayerManager
 
     public void DetachMask() => SetMask(isWorn: false);
 
-    /// <summary>The wear step of each frame.</summary>
+    /// <summary>
+    /// The wear step of each frame. A stage holds the hero, and the boss with him, so the mask put on before a scene is still
+    /// on, with what was left in it, when the player is given the hero back.
+    /// </summary>
     public void UseMask()
     {
-        if (!isWearMask)
+        if (!isWearMask || StageManager.IsPlaying)
             return;
         MaskUseValue.FillAmount = MathF.Max(0, MaskUseValue.FillAmount - Rate * Time.Delta / Weartime);
         if (MaskUseValue.FillAmount > 0 || (_isMaskStuck && !RoomAllowsMask))
@@ -77,6 +83,19 @@ public sealed partial class PlayerManager
         yield return Wait.Seconds(FullMaskShown);
         if (MaskUseValue.FillAmount >= 1)
             FadeMaskGauge(Unseen);
+    }
+
+    /// <summary>
+    /// Where the hero stands at the left edge of the view, as when a scene looks away from him, the gauge goes to his right.
+    /// Called with the wear steps, since a scene disables the hero; it goes by the view of the frame before, a frame late at most.
+    /// </summary>
+    public void KeepMaskGaugeOnScreen()
+    {
+        if (!Mask.IsActive || Camera.Main == null)
+            return;
+        Mask.LocalPosition = Mask.LocalPosition with { X = -GaugeBeside };
+        if (Widgets.ScreenRectOf(Mask).Min.X < 0)
+            Mask.LocalPosition = Mask.LocalPosition with { X = GaugeBeside };
     }
 
     private static void Hint(string textId) => Canvas_Main.Current?.OpenHintLine(Texts.Get(textId), "");

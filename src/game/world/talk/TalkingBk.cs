@@ -17,6 +17,13 @@ public sealed class TalkingBk : Component
     /// <summary>Whether the whole line is visible.</summary>
     [NotContent] public bool isText;
 
+    /// <summary>
+    /// The press of the coming tap went down while the line was typing. If the line types itself out before it is let go, the
+    /// tap was still aimed at the typing: closing the line then would leave the next one unread.
+    /// </summary>
+    private bool _isPressForTyping;
+    private bool _wasPressed;
+
     /// <summary>Shows a line with its voice, and remembers it for the recall list.</summary>
     public void TalkContentText(TalkModle talk)
     {
@@ -56,6 +63,12 @@ public sealed class TalkingBk : Component
         {
             dgAnim?.Complete();
             ShowMarker(true);
+            _isPressForTyping = false;
+            return;
+        }
+        if (_isPressForTyping)
+        {
+            _isPressForTyping = false;
             return;
         }
         if (AudioManager.Current is { isdub: true, currentDugAudio: { } voice })
@@ -64,6 +77,15 @@ public sealed class TalkingBk : Component
     }
 
     protected override void OnStart() => Node.Need<Button>().Click.Add(ButDown);
+
+    // The press is seen in the frame it goes down, before the typing of that frame is played.
+    protected override void OnFrame()
+    {
+        bool isPressed = Node.Need<Button>().IsPressed;
+        if (isPressed && !_wasPressed)
+            _isPressForTyping = !isText;
+        _wasPressed = isPressed;
+    }
 
     private void Type(string line)
     {
