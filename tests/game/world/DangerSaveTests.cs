@@ -62,6 +62,31 @@ public sealed class DangerSaveTests : WorldTest
         Assert.Equal((1, false), (written, World.isSaveWaiting));
     }
 
+    // Struck while a save waits, Zhao loses the battle: the death sends the player back to the save that was written last, so
+    // the waiting one, which would bring him back without his life, is written neither on the death screen nor as it ends.
+    [Fact]
+    public void AWaitingSaveIsDroppedWhenTheHeroDiesInBattle()
+    {
+        Begin("0_16 role lmq");
+        World.autoSaveData();
+        Assert.True(World.isSaveWaiting);
+
+        int written = CountWrites(() =>
+        {
+            StepUntil(() => BattleManager.IsOn && ThreeMatchGameManager.Current != null);
+            Step();
+            Hero.mask_lmq.skillCD.setValue(0, true);
+            while (!BattleManager.instance.isBattleOver)
+            {
+                BattleManager.instance.beAttacked(1000);
+                BattleManager.instance.monsterAtk("1", "ptAtk");
+            }
+            Assert.True(Hero.isDead());
+            StepUntil(() => !Records.HasGame);
+        });
+        Assert.Equal(0, written);
+    }
+
     // The check point reached beside the boss is kept when the player leaves before he has gone: a loaded game brings him back
     // out of his reach. By the menu the slot is read back; by the window the game has gone with it.
     [Theory]

@@ -33,6 +33,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
 
     public void PlayOver(string animName)
     {
+        GiveUpWaitingSave();
         if (GetAnim(animName) is not { } animation)
             return;
         OverAnim = animation;
@@ -110,6 +111,12 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
             tutorials.DelInit();
     }
 
+    /// <summary>
+    /// A death sends the player back to the save written last, so one still waiting for the hero to be out of danger is never
+    /// written: neither on the death screen, where nothing is near any more, nor as the game ends.
+    /// </summary>
+    private static void GiveUpWaitingSave() => MainManager.Current?.isSaveWaiting = false;
+
     private void Play(string name, ConstPara.PlayerOver cause)
     {
         if (GetClip(name) is { } clip)
@@ -121,6 +128,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
 
     private void PlayVideo(VideoClip clip, ConstPara.PlayerOver cause)
     {
+        GiveUpWaitingSave();
         OverVideo.SetActive(true);
         Video.Clip = clip;
         Video.Play();
