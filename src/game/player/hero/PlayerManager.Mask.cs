@@ -52,8 +52,9 @@ public sealed partial class PlayerManager
     public void DetachMask() => SetMask(isWorn: false);
 
     /// <summary>
-    /// The wear step of each frame. A stage holds the hero, and the boss with him, so the mask put on before a scene is still
-    /// on, with what was left in it, when the player is given the hero back.
+    /// The wear step of each frame. A stage holds the hero while the player can only read, so the mask put on before a scene
+    /// is still on, with what was left in it, when the player is given the hero back. Only a stage that commands the boss holds
+    /// him too; otherwise he goes on looking, and a masked hero stays hidden from him until the stage ends.
     /// </summary>
     public void UseMask()
     {
