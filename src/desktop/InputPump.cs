@@ -12,16 +12,18 @@ internal sealed class InputPump
         Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).ToDictionary(OnKeyboard);
 
     private readonly bool[] _sentDown = new bool[Enum.GetValues<Key>().Length];
+    private readonly int[] _waitingPresses = new int[Buttons.Length];
     private Vector2? _sentPointer;
 
     public void Pump()
     {
-        var pressed = WaitingPresses.Peek();
+        WaitingPresses.Peek(_waitingPresses);
         Raylib.PollInputEvents();
         SendPointer();
         for (var i = 0; i < Buttons.Length; i++)
         {
-            if ((pressed & 1 << i) != 0)
+            // Each click counts, however many fall within one frame; the engine takes them a frame apart.
+            for (var press = 0; press < _waitingPresses[i]; press++)
                 Press(Buttons[i].Key);
             Send(Buttons[i].Key, Raylib.IsMouseButtonDown(Buttons[i].Button));
         }

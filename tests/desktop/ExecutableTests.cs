@@ -10,12 +10,17 @@ public sealed class ExecutableTests : IDisposable
         { "children": [
           { "at": [0, 0, -12.47], "Camera": { "background": "#0000ff" } },
           { "name": "Lamp", "active": false, "at": [0, 4], "Sprite": { "size": 3, "color": "#00ff00" } },
+          { "name": "SecondLamp", "active": false, "at": [-6, 4], "Sprite": { "size": 3, "color": "#ff0000" } },
           { "Canvas": {}, "children": [
-            { "at": [-1100, 600], "UiRect": { "size": 80 }, "Image": {}, "Button": { "click": "Lamp:SetActive(true)" } } ] } ] }
+            { "at": [-1100, 600], "UiRect": { "size": 80 }, "Image": {}, "Button": { "click": "Lamp:SetActive(true)" } },
+            { "at": [-1100, 300], "UiRect": { "size": 80 }, "Image": {}, "Button": { "click": "Upper:SetActive(true)" } },
+            { "name": "Upper", "active": false, "at": [-1100, 300], "UiRect": { "size": 80 }, "Image": {},
+              "Button": { "click": "SecondLamp:SetActive(true)" } } ] } ] }
         """;
 
     private const int Blue = 0x0000ff;
     private const int Green = 0x00ff00;
+    private const int Red = 0xff0000;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
 
@@ -38,17 +43,30 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void AClickShorterThanAFramePressesAButtonInALetterboxedWindow()
     {
-        _game = Start("dotnet", "Lanternfall.dll", _display);
-        WaitForPixel(800, 500, Blue);
-
         // A square window: the picture is 960 by 540, with 210 black rows above it.
-        Xdotool("search --name Lanternfall windowmove 0 0 windowsize 960 960");
+        StartInWindow(960, 960);
         WaitForPixel(20, 400, Blue);
         WaitForPixel(480, 200, 0);
         WaitForPixel(480, 330, Blue);
         Xdotool("mousemove 67 255 mousedown 1 mouseup 1");
 
         WaitForPixel(480, 330, Green);
+    }
+
+    [Fact]
+    public void TwoClicksWithinOneFrameAreTwoPresses()
+    {
+        StartInWindow(960, 540);
+        WaitForPixel(255, 120, Blue);
+
+        // The first shows the button that the second one presses, which lights the red lamp. The game is held still meanwhile,
+        // as a slow frame would be, so that both wait for the same frame.
+        Xdotool("mousemove 67 157 sleep 0.2");
+        Signal("STOP");
+        Xdotool("click --repeat 2 --delay 20 1");
+        Signal("CONT");
+
+        WaitForPixel(255, 120, Red);
     }
 
     [Fact]
@@ -108,6 +126,20 @@ public sealed class ExecutableTests : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["XDG_DATA_HOME"] = Path.Combine(_root, "home") },
         })!;
+
+    /// <summary>Starts the game with the button and the lamps, and gives its window this size at the screen's corner.</summary>
+    private void StartInWindow(int width, int height)
+    {
+        _game = Start("dotnet", "Lanternfall.dll", _display);
+        WaitForPixel(800, 500, Blue);
+        Xdotool($"search --name Lanternfall windowmove 0 0 windowsize {width} {height}");
+    }
+
+    private void Signal(string name)
+    {
+        using var kill = Start("kill", $"-{name} {_game!.Id}", _display);
+        Assert.True(kill.WaitForExit(Patience) && kill.ExitCode == 0, $"kill -{name} failed");
+    }
 
     private void Xdotool(string commands)
     {

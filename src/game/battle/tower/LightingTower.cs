@@ -33,6 +33,10 @@ public sealed class LightingTower : Component, ITrigger2D
     [NotContent]
     public bool isActive { get; private set; }
     private Tween? _rise;
+
+    /// <summary>The height that the running rise goes to: each press adds to it, however soon it comes after the last.</summary>
+    private float _riseTarget;
+
     private float _flare;
 
     /// <summary>The button that raises the board on this platform.</summary>
@@ -62,14 +66,18 @@ public sealed class LightingTower : Component, ITrigger2D
 
     public void OnClickHangUp()
     {
+        // A press made while the shutter still moves for the one before counts in full, not from where it has got to, or quick
+        // hands would raise it no faster than one press a second and never light it before the mask gives out.
+        float from = _rise is { IsAlive: true } ? _riseTarget : stoneBoard.LocalPosition.Y;
         _rise?.Kill();
-        float target = stoneBoard.LocalPosition.Y + hangUpSpeed;
+        float target = from + hangUpSpeed;
         bool reachesTop = target >= Highest - Slack;
         if (reachesTop)
             Control.Interactable = false;
         Camera.Main?.Node.PlaySound("rotateStoenBoard");
         _flare = 1;
-        _rise = stoneBoard.MoveLocalYTo(reachesTop ? Highest : MathF.Max(Lowest, target), RiseSeconds);
+        _riseTarget = reachesTop ? Highest : MathF.Max(Lowest, target);
+        _rise = stoneBoard.MoveLocalYTo(_riseTarget, RiseSeconds);
         if (reachesTop)
             _rise.Then(LightUp);
     }
