@@ -12,21 +12,27 @@ internal sealed class InputPump
         Enum.GetValues<Key>().Where(key => key > Key.MouseMiddle).ToDictionary(OnKeyboard);
 
     private readonly bool[] _sentDown = new bool[Enum.GetValues<Key>().Length];
-    private readonly int[] _waitingPresses = new int[Buttons.Length];
     private Vector2? _sentPointer;
 
     public void Pump()
     {
-        WaitingPresses.Peek(_waitingPresses);
+        var changes = WaitingPresses.Peek();
         Raylib.PollInputEvents();
-        SendPointer();
-        for (var i = 0; i < Buttons.Length; i++)
+
+        // Each click counts, however many fall within one frame, and lands where it was made; the engine takes them a frame
+        // apart. A change the system gives no place for is sent where the pointer is now.
+        foreach (var (button, isDown, place) in changes)
         {
-            // Each click counts, however many fall within one frame; the engine takes them a frame apart.
-            for (var press = 0; press < _waitingPresses[i]; press++)
-                Press(Buttons[i].Key);
-            Send(Buttons[i].Key, Raylib.IsMouseButtonDown(Buttons[i].Button));
+            SendPointer(place ?? Raylib.GetMousePosition());
+            if (isDown)
+                Press(Buttons[button].Key);
+            else
+                Send(Buttons[button].Key, false);
         }
+
+        SendPointer(Raylib.GetMousePosition());
+        foreach (var (key, button) in Buttons)
+            Send(key, Raylib.IsMouseButtonDown(button));
 
         while (Raylib.GetKeyPressed() is not 0 and var code)
         {
@@ -47,9 +53,10 @@ internal sealed class InputPump
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    private void SendPointer()
+    /// <param name="window">In window pixels from the top left.</param>
+    private void SendPointer(Vector2 window)
     {
-        var place = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var place = window / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var pixels = new Vector2(place.X * Raylib.GetRenderWidth(), (1 - place.Y) * Raylib.GetRenderHeight());
         var pointer = GameWindow.Area.ToScreen(pixels);
         if (pointer != _sentPointer && float.IsFinite(pointer.X + pointer.Y))

@@ -4,43 +4,56 @@ using System.Runtime.InteropServices;
 namespace Lanternfall.Desktop;
 
 /// <summary>
-/// Looks into the system's event queue for mouse presses, without taking them. Raylib keeps only a button's last state,
-/// so a click that begins and ends within one frame would otherwise be lost, and of several such clicks all but one.
+/// Looks into the system's event queue for mouse presses and releases, without taking them. Raylib keeps only a button's
+/// last state and the pointer's last place, so a click that begins and ends within one frame would otherwise be lost, of
+/// several such clicks all but one, and each would seem made where the pointer was at the end of the frame.
 /// </summary>
 internal static unsafe class WaitingPresses
 {
     private const int XButtonPress = 4;
+    private const int XButtonRelease = 5;
+    private const int XPlaceOffset = 64;
     private const int XButtonOffset = 84;
     private const int XEventSize = 192;
     private const int MessageSize = 48;
 
-    /// <summary>The presses waiting for the left, right and middle buttons, in that order.</summary>
-    public static void Peek(Span<int> presses)
+    /// <summary>Filled while the queue is looked through; only the main thread pumps input.</summary>
+    private static readonly List<ButtonChange> Found = [];
+
+    /// <summary>
+    /// The changes waiting for the left (0), right (1) and middle (2) buttons, in the order they were made. Windows tells only
+    /// whether a press waits for each button, not how many do nor where, so there each is one press without a place.
+    /// </summary>
+    public static IReadOnlyList<ButtonChange> Peek()
     {
-        presses.Clear();
+        Found.Clear();
         if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display)
         {
             byte* unused = stackalloc byte[XEventSize];
-            fixed (int* counts = presses)
-                _ = XCheckIfEvent(display, unused, &CountPress, counts);
+            _ = XCheckIfEvent(display, unused, &NoteChange, 0);
         }
         else if (OperatingSystem.IsWindows())
         {
-            // Windows tells only whether a press waits, not how many do, without taking them.
             byte* unused = stackalloc byte[MessageSize];
             ReadOnlySpan<uint> pressMessages = [0x201, 0x204, 0x207];
             for (int i = 0; i < pressMessages.Length; i++)
                 if (PeekMessageW(unused, 0, pressMessages[i], pressMessages[i], 0) != 0)
-                    presses[i] = 1;
+                    Found.Add(new ButtonChange(i, IsDown: true, Place: null));
         }
+        return Found;
     }
 
     /// <summary>Looked at for each waiting event; it never takes one, so the whole queue is seen.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int CountPress(nint display, byte* xEvent, int* presses)
+    private static int NoteChange(nint display, byte* xEvent, nint unused)
     {
-        if (*(int*)xEvent == XButtonPress && *(int*)(xEvent + XButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 } is >= 0 and var i)
-            presses[i]++;
+        if (*(int*)xEvent is XButtonPress or XButtonRelease
+            && *(int*)(xEvent + XButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 } is >= 0 and var button)
+        {
+            // In window pixels from the top left, as Raylib gives the pointer's place.
+            var place = new Vector2(*(int*)(xEvent + XPlaceOffset), *(int*)(xEvent + XPlaceOffset + 4));
+            Found.Add(new ButtonChange(button, *(int*)xEvent == XButtonPress, place));
+        }
         return 0;
     }
 
@@ -49,7 +62,7 @@ internal static unsafe class WaitingPresses
 
     [DllImport("libX11.so.6")]
     private static extern int XCheckIfEvent(
-        nint display, byte* found, delegate* unmanaged[Cdecl]<nint, byte*, int*, int> matches, int* argument);
+        nint display, byte* found, delegate* unmanaged[Cdecl]<nint, byte*, nint, int> matches, nint argument);
 
     [DllImport("user32")]
     private static extern int PeekMessageW(byte* message, nint window, uint first, uint last, uint remove);

@@ -59,12 +59,38 @@ public sealed class ExecutableTests : IDisposable
         StartInWindow(960, 540);
         WaitForPixel(255, 120, Blue);
 
-        // The first shows the button that the second one presses, which lights the red lamp. The game is held still meanwhile,
-        // as a slow frame would be, so that both wait for the same frame.
+        // The first shows the button that the second one presses, which lights the red lamp.
         Xdotool("mousemove 67 157 sleep 0.2");
-        Signal("STOP");
-        Xdotool("click --repeat 2 --delay 20 1");
-        Signal("CONT");
+        WhileTheGameIsHeld("click --repeat 2 --delay 20 1");
+
+        WaitForPixel(255, 120, Red);
+    }
+
+    [Fact]
+    public void OneClickWithinOneFrameIsOnePress()
+    {
+        StartInWindow(960, 540);
+        WaitForPixel(255, 120, Blue);
+
+        // Pressed twice, the button would show the one above it and that would light the red lamp. The green lamp, lit by a click
+        // made once the held frame is over, shows that the frame has been taken.
+        WhileTheGameIsHeld("mousemove 67 157 click 1");
+        Xdotool("sleep 0.5 mousemove 67 45 click 1");
+
+        WaitForPixel(480, 120, Green);
+        Assert.Equal(Blue, PixelAt(255, 120));
+    }
+
+    [Fact]
+    public void TwoClicksWithinOneFrameLandWhereEachWasMade()
+    {
+        StartInWindow(960, 540);
+        WaitForPixel(255, 120, Blue);
+
+        // The first lights the green lamp; the second shows the button that a later click presses to light the red one.
+        WhileTheGameIsHeld("mousemove 67 45 click 1 mousemove 67 157 click 1");
+        WaitForPixel(480, 120, Green);
+        Xdotool("click 1");
 
         WaitForPixel(255, 120, Red);
     }
@@ -133,6 +159,14 @@ public sealed class ExecutableTests : IDisposable
         _game = Start("dotnet", "Lanternfall.dll", _display);
         WaitForPixel(800, 500, Blue);
         Xdotool($"search --name Lanternfall windowmove 0 0 windowsize {width} {height}");
+    }
+
+    /// <summary>Holds the game still, as a slow frame would, while these clicks are made, so that all wait for the same frame.</summary>
+    private void WhileTheGameIsHeld(string clicks)
+    {
+        Signal("STOP");
+        Xdotool(clicks);
+        Signal("CONT");
     }
 
     private void Signal(string name)
