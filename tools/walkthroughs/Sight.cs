@@ -17,6 +17,19 @@ public static partial class Sight
             .MaxBy(camera => camera.Depth)
         ?? throw new WalkFailure("no camera is on");
 
+    /// <summary>Whether the whole node lies on the screen: a widget's rectangle, a picture's corners, else its place.</summary>
+    public static bool WhollyOnScreen(Node node)
+    {
+        if (Widgets.CanvasOf(node) != null)
+        {
+            var rect = Widgets.ScreenRectOf(node);
+            return Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
+        }
+        var box = node.Get<Sprite>()?.Bounds ?? Bounds.At(node.Position);
+        var camera = CameraFor(node);
+        return ((Vector3[])[box.Min, box.Max]).All(corner => Screen.Bounds.Contains(camera.WorldToScreenPoint(corner).XY()));
+    }
+
     public static (Vector2 Point, string? Obstacle) Aim(Node node, Vector2? localPlace, bool mustBeClear)
     {
         var aims = PointsOn(node, localPlace).Select(point => (point, Obstacle: ObstacleAt(node, point, mustBeClear)));

@@ -28,6 +28,7 @@ public sealed class FlowSteps : Vocabulary
     {
         ["shown"] = words => Count(words.Next(), count => count > 0),
         ["hidden"] = words => Count(words.Next(), count => count == 0),
+        ["seen"] = words => Seen(words.Next()),
         ["count"] = words => Exactly(words.Next(), words.Number()),
         ["text"] = words => TextShown(words.Next()),
         ["sound"] = words => Sounding(words.Text()),
@@ -61,6 +62,13 @@ public sealed class FlowSteps : Vocabulary
     }
 
     private Func<bool> Logged(string text) => () => Play.Logged.Any(entry => entry.Message.Contains(text));
+
+    private Func<bool> Seen(Target target) => () =>
+    {
+        var shown = target.FindAll();
+        Play.LastSeen = $"{shown.Count(Sight.WhollyOnScreen)} of {shown.Count} {target} wholly on the screen";
+        return shown.Exists(Sight.WhollyOnScreen);
+    };
 
     private Func<bool> Exactly(Target target, float wanted) => Count(target, count => count == wanted);
 

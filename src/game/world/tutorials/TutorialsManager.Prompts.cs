@@ -174,12 +174,12 @@ public sealed partial class TutorialsManager
         Remove(ref dot);
     }
 
+    // Both arrows stay offered, so that the player sees which way each throws and chooses; the hand shows one of them.
     private void PromptFling()
     {
-        if (BlindageManager.Current?.Trafficator.OrNull() is not { } control)
+        if (BlindageManager.Current is not { Trafficator: { } control } cover)
             return;
-        control.Child("RightFling").SetActive(false);
         if (!hand.Exists() || !dot.Exists())
-            SceneInsProfab(control.Child("LeftFling"));
+            SceneInsProfab(control.Child(cover.TaughtFling));
     }
 }
