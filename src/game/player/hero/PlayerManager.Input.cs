@@ -134,7 +134,10 @@ public sealed partial class PlayerManager
         // Not the release itself, which a stage may have swallowed.
         bool letGo = playerStatus == PlayerStatus.run && !Input.IsHeld(Key.LeftShift);
         if (pressed)
+        {
             Lessons.End(teachContent.run);
+            RefuseRunInMask();
+        }
         if (!pressed && !letGo)
             return;
         SetStatus(running: pressed);

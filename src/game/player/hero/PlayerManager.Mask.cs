@@ -3,7 +3,7 @@ namespace Lanternfall.Player;
 // The mask, which hides the hero from the boss for as long as its gauge lasts.
 public sealed partial class PlayerManager
 {
-    private const string NoMaskHereText = "1613", MaskSpentText = "646";
+    private const string NoMaskHereText = "1613", MaskSpentText = "646", NoRunInMaskText = "647";
     private const float GaugeFade = 1, FullMaskShown = 2;
 
     /// <summary>Canvas pixels from the hero's middle to the gauge's, on his left unless that would leave the screen.</summary>
@@ -27,6 +27,9 @@ public sealed partial class PlayerManager
     public Image MaskUseValue = null!;
 
     private bool _isMaskStuck;
+
+    /// <summary>Whether this wearing has already refused a run.</summary>
+    private bool _hasRefusedRun;
 
     private Image MaskIcon => Mask.Need<Image>();
 
@@ -101,9 +104,18 @@ public sealed partial class PlayerManager
 
     private static void Hint(string textId) => Canvas_Main.Current?.OpenHintLine(Texts.Get(textId), "");
 
+    /// <summary>The masked hero only walks; a run asked for says so, once for each wearing, so that a held key does not nag.</summary>
+    private void RefuseRunInMask()
+    {
+        if (!isWearMask || isSquat || _hasRefusedRun)
+            return;
+        _hasRefusedRun = true;
+        Hint(NoRunInMaskText);
+    }
+
     private void SetMask(bool isWorn)
     {
-        (isWearMask, _isMaskStuck) = (isWorn, false);
+        (isWearMask, _isMaskStuck, _hasRefusedRun) = (isWorn, false, false);
         SetStatus(running: false);
         TouchControls?.PlayerStatus.Node.Need<Image>().Color = Color.White.WithAlpha(isWorn ? 0.5f : 1);
         MaskIcon.Picture = MaskSprite[isWorn ? 1 : 0];

@@ -20,6 +20,8 @@ public sealed partial class PlayerManager
         if (isSquat)
             return;
         Lessons.End(teachContent.run);
+        if (!isChange)
+            RefuseRunInMask();
         SetStatus(running: !isChange);
         playerChange();
     }
