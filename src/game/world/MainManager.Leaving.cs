@@ -16,6 +16,7 @@ public sealed partial class MainManager
         [ConstPara.DeathReson.snuffed] = 20067,
         [ConstPara.DeathReson.bubbleMissed] = 20072,
         [ConstPara.DeathReson.turnedRound] = 20066,
+        [ConstPara.DeathReson.trapped] = 20071,
     };
 
     /// <summary>The reason of the last death tip, and how many deaths in a row had it.</summary>

@@ -12,6 +12,12 @@ public sealed partial class MainManager
     /// <summary>The room that a trap leaves to the walls, to a point, and on either side of another trap.</summary>
     private const float TrapToWall = 4, TrapToPoint = 2, TrapGapLeft = 5, TrapGapRight = 3;
 
+    /// <summary>
+    /// The farthest that a strike can reach from its trap, and half the hero's width. Traps are laid anew as a close-up
+    /// closes, and one laid under her would spring before she could see it or take a step.
+    /// </summary>
+    private const float TrapToHero = 3.5f;
+
     private const string LastChapter = "4";
 
     /// <summary>The traps of the current room.</summary>
@@ -99,6 +105,7 @@ public sealed partial class MainManager
 
     private bool IsFreeForTrap(float x) =>
         !interactPoints.Values.Any(point => MathF.Abs(point.Node.Position.X - x) < TrapToPoint)
+        && !(PlayerManager.Current is { } hero && MathF.Abs(hero.Node.Position.X - x) < TrapToHero)
         && !traps.Exists(trap => x > trap.Position.X - TrapGapLeft && x < trap.Position.X + TrapGapRight);
 
     private void ShowBoss(Vector3 spawn, bool isStillActive, float stillTime)

@@ -131,6 +131,26 @@ public sealed class SpawnTests : WorldTest
         Assert.Equal([0, 1, 2], counts.Order());
     }
 
+    // The traps are laid again as a close-up closes, with the hero standing wherever she was: none may spring under her.
+    [Fact]
+    public void TrapsAreNeverLaidWithinReachOfTheHero()
+    {
+        Begin("0_90");
+        World.Scene!.Name = "Scene_3_17";
+        foreach (float heroX in (float[])[-15, 5, 15])
+        {
+            World.Player!.Position = World.Player.Position with { X = heroX };
+            int laid = 0;
+            for (int entry = 0; entry < 200; entry++)
+            {
+                World.cheackSpawnTrap_SpMap();
+                laid += World.traps.Count;
+                Assert.All(World.traps, trap => Assert.True(MathF.Abs(trap.Position.X - heroX) >= 3.5f, $"a trap at {trap.Position.X}"));
+            }
+            Assert.True(laid > 100);
+        }
+    }
+
     [Fact]
     public void TheThirdCatchInARowGetsItsOwnTip()
     {
@@ -155,6 +175,7 @@ public sealed class SpawnTests : WorldTest
             (ConstPara.DeathReson.bubbleMissed, ["20072"]),
             (ConstPara.DeathReson.turnedRound, ["20066"]),
             (ConstPara.DeathReson.battleKilled, ["20078"]),
+            (ConstPara.DeathReson.trapped, ["20071"]),
             (ConstPara.DeathReson.sharkYao, ["20068", "20069"]),
             (ConstPara.DeathReson.normal, ["20068", "20069"]),
         ];
@@ -171,7 +192,7 @@ public sealed class SpawnTests : WorldTest
     private Text DeathTip()
     {
         Begin("0_99");
-        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20072", "20078"])
+        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20071", "20072", "20078"])
             DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
         return Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
     }

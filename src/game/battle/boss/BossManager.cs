@@ -142,14 +142,14 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
     public bool CanKill(Collider2D other) =>
         other.Node.Tag == "Player" && !isPlayerDeath && Hero is { isWearMask: false, eofTime: <= 0 };
 
-    /// <summary>Stops him for good and plays the hero's death.</summary>
-    public void Kill(PlayerOver death)
+    /// <summary>Stops him for good and plays the hero's death; a trap's death names the trap, not him.</summary>
+    public void Kill(PlayerOver death, DeathReson reason = DeathReson.snuffed)
     {
         isPlayerDeath = true;
         _move?.Kill();
         StopRoutines();
         Hero.playerStopCtl(false);
-        GameOverManager.instance.PlayOver(death, DeathReson.snuffed);
+        GameOverManager.instance.PlayOver(death, reason);
     }
 
     public void OnTriggerEnter(Collider2D other) => OnTriggerStay(other);

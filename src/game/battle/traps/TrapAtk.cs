@@ -12,6 +12,6 @@ public sealed class TrapAtk : Component, ITrigger2D
         if (!isAtkEffect || BossManager.Current is not { } boss || !boss.CanKill(other))
             return;
         Camera.Main?.Node.PlaySound("TrapAtk");
-        boss.Kill(ConstPara.PlayerOver.foreword);
+        boss.Kill(ConstPara.PlayerOver.foreword, ConstPara.DeathReson.trapped);
     }
 }
