@@ -24,7 +24,7 @@ internal static unsafe class WaitingPresses
     /// The changes waiting for the left (0), right (1) and middle (2) buttons, in the order they were made. Windows tells only
     /// whether a press waits for each button, not how many do nor where, so there each is one press without a place.
     /// </summary>
-    public static IReadOnlyList<ButtonChange> Peek()
+    public static List<ButtonChange> Peek()
     {
         Found.Clear();
         if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display)
