@@ -1,6 +1,9 @@
 namespace Lanternfall.Ui;
 
-/// <summary>A line at the foot of the screen that is not drawn while a talk box is shown over it, so the two never show through each other.</summary>
+/// <summary>
+/// A line or a button at the foot of the screen that is not drawn while a talk box is shown over it, so the two never show
+/// through each other.
+/// </summary>
 public sealed class GivesWayToTalk : Component
 {
     private Graphic[] _parts = [];
