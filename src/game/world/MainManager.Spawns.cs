@@ -14,7 +14,7 @@ public sealed partial class MainManager
 
     /// <summary>
     /// The farthest that a strike can reach from its trap, and half the hero's width. Traps are laid anew as a close-up
-    /// closes, and one laid under her would spring before she could see it or take a step.
+    /// closes, and one laid under the hero would spring before the player could see it or take a step.
     /// </summary>
     private const float TrapToHero = 3.5f;
 

@@ -148,7 +148,7 @@ public sealed class SpawnTests : WorldTest
         Assert.Equal([0, 1, 2], counts.Order());
     }
 
-    // The traps are laid again as a close-up closes, with the hero standing wherever she was: none may spring under her.
+    // The traps are laid again as a close-up closes, with the hero standing wherever he was: none may spring under him.
     [Fact]
     public void TrapsAreNeverLaidWithinReachOfTheHero()
     {
