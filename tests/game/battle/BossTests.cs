@@ -67,28 +67,6 @@ public sealed class BossTests : WorldTest
     }
 
     [Fact]
-    public void TheFlingLessonPointsAtTheThrowThatLandsBeyondTheHeroFromTheMonster()
-    {
-        Begin("0_89");
-        var (cover, hero) = (BlindageManager.instance, PlayerManager.instance);
-        var body = MonsterOf(World.Scene!).GetInChildren<Monster>()!.Node;
-        cover.Node.Position = hero.Node.Position;
-        StepUntil(() => hero.isBlindage);
-        hero.SquatState();
-        StepUntil(() => cover.Trafficator is { IsActive: true });
-        float jar = cover.Trafficator!.Position.X;
-        List<string> taught = [];
-        foreach (float x in (float[])[jar - 5, jar + 5])
-        {
-            body.Position = body.Position with { X = x };
-            taught.Add(cover.TaughtFling);
-        }
-        MonsterOf(World.Scene!).DestroyNow();
-        taught.Add(cover.TaughtFling);
-        Assert.Equal(["RightFling", "LeftFling", "LeftFling"], taught);
-    }
-
-    [Fact]
     public void TheRefugesTrialKeysShowTheHandsAndTheKill()
     {
         Begin("1_90 role lmq");

@@ -23,17 +23,6 @@ public sealed class BlindageManager : SceneWide<BlindageManager>, ITrigger2D
     private Tween? _spin;
     private bool isFling;
 
-    /// <summary>
-    /// The arrow that the fling lesson points at: the throw that lands beyond the hero, on the far side from the monster that
-    /// hears it, so that the lure draws it past her. The left one when no monster listens.
-    /// </summary>
-    public string TaughtFling => Listener is { } monster && Trafficator is { } control && monster.BodyX < control.Position.X
-        ? Right
-        : Left;
-
-    private MonsterManager? Listener =>
-        Monster == null ? Scene.FindFirst<MonsterManager>() : Monster.OrNull()?.GetInChildren<MonsterManager>();
-
     public void OnTriggerEnter(Collider2D other)
     {
         if (other.Node.Tag != "Player")
@@ -87,7 +76,8 @@ public sealed class BlindageManager : SceneWide<BlindageManager>, ITrigger2D
         int direction = fling == Left ? -1 : 1;
         body.AddImpulse(new Vector2(direction * FlingIndex, Lift));
         _spin = goods.TurnBy(new Vector3(0, 0, -direction * SpinDegrees), SpinSeconds).Linear().Forever(Repeat.Adding);
-        Lessons.End(teachContent.fling);
+        if (fling == Left)
+            Lessons.End(teachContent.fling);
     }
 
     public void Splintering(Node Goods)
@@ -96,7 +86,8 @@ public sealed class BlindageManager : SceneWide<BlindageManager>, ITrigger2D
         Shards?.Node.Position = Goods.Position;
         Shards?.Play();
         Trafficator?.Destroy();
-        Listener?.HearingRunAfter(Goods.Position);
+        var listener = Monster == null ? Scene.FindFirst<MonsterManager>() : Monster.OrNull()?.GetInChildren<MonsterManager>();
+        listener?.HearingRunAfter(Goods.Position);
         isFling = false;
         _spin?.Kill();
         Goods.LocalRotation = Quaternion.Identity;

@@ -31,9 +31,6 @@ public sealed partial class MonsterManager : Component
 
     private static PlayerManager Hero => PlayerManager.instance;
 
-    /// <summary>Where its body stands across the room.</summary>
-    public float BodyX => Body.Position.X;
-
     private Node Body => monster.Node;
 
     public void MonsterInit(string monsterID)

@@ -174,12 +174,12 @@ public sealed partial class TutorialsManager
         Remove(ref dot);
     }
 
-    // Both arrows stay offered, so that the player sees which way each throws and chooses; the hand shows one of them.
     private void PromptFling()
     {
-        if (BlindageManager.Current is not { Trafficator: { } control } cover)
+        if (BlindageManager.Current?.Trafficator.OrNull() is not { } control)
             return;
+        control.Child("RightFling").SetActive(false);
         if (!hand.Exists() || !dot.Exists())
-            SceneInsProfab(control.Child(cover.TaughtFling));
+            SceneInsProfab(control.Child("LeftFling"));
     }
 }
