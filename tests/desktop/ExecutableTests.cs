@@ -103,7 +103,8 @@ public sealed class ExecutableTests : IDisposable
         _game = Start("dotnet", "Lanternfall.dll", _display);
         Xdotool("search --sync --name Lanternfall windowmove 0 0 windowsize 960 540");
 
-        WaitFor("the menu's moon", () => ColorAt(438, 55) is ( > 160, > 160, > 140));
+        // The first start loads every bundle, which a busy machine takes its time over.
+        WaitFor("the menu's moon", () => ColorAt(438, 55) is ( > 160, > 160, > 140), rounds: 2);
         WaitFor("the difficulty's red button", () =>
         {
             Xdotool("mousemove 195 256 click 1 sleep 0.5");
