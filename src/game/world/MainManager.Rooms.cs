@@ -5,6 +5,9 @@ public sealed partial class MainManager
 {
     private const int EntryGraceSeconds = 2;
 
+    /// <summary>Said when the boss comes back as a close-up closes.</summary>
+    private const string BossBackText = "108203";
+
     /// <summary>The overlays, oldest first. Only the last is active.</summary>
     [NotContent]
     public readonly List<Node> extendScenes = [];
@@ -72,7 +75,11 @@ public sealed partial class MainManager
         ListenWithHero(true);
         if (Scene?.Get<SceneObj>() is { } room)
             WeatherManager.Current?.changeShowWhenChangeScene(room);
+        bool wasBossShown = Records.Save.isShowBoss;
         RollDangers();
+        // He is back, and his seals with him, the moment the player looks up from a close-up: say so, or it looks like a fault.
+        if (!wasBossShown && Records.Save.isShowBoss)
+            Interface?.OpenHintLine(Texts.Get(BossBackText), "");
         RefreshFigures();
         Interface?.UpdateGameUI_Moblie(true);
     }

@@ -16,6 +16,12 @@ public sealed class LightingTower : Component, ITrigger2D
     /// <summary>The glow's alpha with the shutter at the top, what a press adds to it, and the seconds that addition lasts.</summary>
     private const float KindledAlpha = 0.55f, FlareAlpha = 0.35f, FlareSeconds = 0.4f;
 
+    /// <summary>Seconds between presses at a player's pace: twelve of them and the last rise take seven seconds.</summary>
+    private const float SecondsPerPress = 0.5f;
+
+    /// <summary>Said on stepping up when the mask would give out before the lamp is lit, and when it lights.</summary>
+    private const string MaskTooShortText = "108201", LitText = "108202";
+
     public Node stoneBoard = null!;
     /// <summary>Shown when the tower lights.</summary>
     public Node activeLight = null!;
@@ -55,6 +61,21 @@ public sealed class LightingTower : Component, ITrigger2D
         var foot = other.Node.Position with { X = Node.Position.X };
         boss.BossAnimatorMove(foot, BossManager.Gliding, boss.baseSpeed, boss.moveEnd);
         Offer(true);
+        // He comes to the lamp, and stands within a second of the hero once the mask gives out: that must be said before the
+        // player starts to pull, not when it is too late.
+        if (PlayerManager.Current is { } hero && hero.MaskSecondsLeft < SecondsToLight)
+            Canvas_Main.Current?.OpenHintLine(Texts.Get(MaskTooShortText), "");
+    }
+
+    /// <summary>The seconds that a player pressing at an even pace needs to light the lamp from where its shutter is.</summary>
+    public float SecondsToLight
+    {
+        get
+        {
+            float from = _rise is { IsAlive: true } ? _riseTarget : stoneBoard.LocalPosition.Y;
+            int presses = Math.Max(1, (int)MathF.Ceiling((Highest - Slack - from) / hangUpSpeed));
+            return (presses - 1) * SecondsPerPress + RiseSeconds;
+        }
     }
 
     public void OnTriggerExit(Collider2D other)
@@ -125,6 +146,9 @@ public sealed class LightingTower : Component, ITrigger2D
         Offer(false);
         Canvas_Main.instance.MaskFlash.SetActive(true);
         activeLight.SetActive(true);
+        // The light lasts only while the room does: the player who comes back to find it dark has been told why.
+        if (!isActive)
+            Canvas_Main.instance.OpenHintLine(Texts.Get(LitText), "");
         isActive = true;
         TutorialsManager.Running?.TutorialsEnd();
     }

@@ -33,6 +33,9 @@ public sealed partial class PlayerManager
 
     private Image MaskIcon => Mask.Need<Image>();
 
+    /// <summary>The seconds of wear that the gauge holds now, worn or not.</summary>
+    public float MaskSecondsLeft => MaskUseValue.FillAmount * Weartime / Rate;
+
     private static bool RoomAllowsMask => MainManager.Current?.isCanTakeMask() ?? true;
 
     /// <summary>Puts the mask on or takes it off, where the room allows.</summary>
