@@ -22,5 +22,8 @@ internal static class LineBreaks
 
     public static bool IsWide(Rune character) => character.Value >= FirstWideCharacter;
 
+    /// <summary>A closing mark or a stop, which stays on the line of the character before it.</summary>
+    public static bool StartsNoLine(Rune character) => IsIn(NeverFirst, character);
+
     private static bool IsIn(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);
 }

@@ -50,7 +50,7 @@ internal sealed class TextBlock
         float longest = 0, depth = 0;
         for (var start = 0; start < _letters.Count;)
         {
-            var end = EndOfLine(start, limit + Tolerance);
+            var end = KeepingCompany(start, EndOfLine(start, limit + Tolerance), limit + Tolerance);
             var line = MeasureLine(start, end);
             longest = Math.Max(longest, line.Length);
             depth += line.Size * _settings.LineSpacing;
@@ -78,6 +78,41 @@ internal sealed class TextBlock
             return lastBreak > start ? lastBreak : index;
         }
         return _letters.Count;
+    }
+
+    /// <summary>
+    /// Ends the line at <paramref name="end"/>, or earlier where the line after it would close a paragraph with one
+    /// Chinese character and its stop: that line then takes the last character of this one as well.
+    /// </summary>
+    private int KeepingCompany(int start, int end, float limit)
+    {
+        if (end >= _letters.Count || _letters[end - 1].Character.Value == '\n')
+            return end;
+        var next = EndOfLine(end, limit);
+        if (!IsLone(end, next) || !(next == _letters.Count || _letters[next - 1].Character.Value == '\n'))
+            return end;
+        for (var earlier = end - 1; earlier > start + 1; earlier--)
+        {
+            if (!LineBreaks.AllowedBetween(_letters[earlier - 1].Character, _letters[earlier].Character))
+                continue;
+            return MeasureLine(earlier, next).Length <= limit ? earlier : end;
+        }
+        return end;
+    }
+
+    /// <summary>Whether the letters hold one wide character, then nothing but marks that may not begin a line.</summary>
+    private bool IsLone(int start, int end)
+    {
+        while (end > start && (Rune.IsWhiteSpace(_letters[end - 1].Character) || Rune.IsControl(_letters[end - 1].Character)))
+            end--;
+        if (end <= start || !LineBreaks.IsWide(_letters[start].Character) || LineBreaks.StartsNoLine(_letters[start].Character))
+            return false;
+        for (var index = start + 1; index < end; index++)
+        {
+            if (!LineBreaks.StartsNoLine(_letters[index].Character))
+                return false;
+        }
+        return true;
     }
 
     private Line MeasureLine(int start, int end)
