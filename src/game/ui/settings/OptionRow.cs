@@ -35,9 +35,10 @@ public abstract class OptionRow : Component
     /// <summary>Writes and tints the label.</summary>
     public virtual void TextValue(int type) { }
 
+    /// <summary>Writes the choice into the slot, but not over a death: the slot would take the lost game with it.</summary>
     protected static void RewriteSave()
     {
-        if (Records.HasGame)
+        if (Records.HasGame && !GameOverManager.IsShowing)
             Canvas_Main.TrySave(() => DataManager.Instance.SavePlayerData(Records.Save.saveName));
     }
 

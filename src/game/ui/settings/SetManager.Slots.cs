@@ -17,9 +17,15 @@ public sealed partial class SetManager
     /// <summary>Makes a new slot; the template binds it.</summary>
     public Button NewSaveBtn = null!;
 
+    /// <summary>
+    /// A game can be saved from here, which it cannot while a death plays or its screen shows: that game is lost, and both
+    /// the screen and a slot loaded from here lead back to a save written before it. The screen keeps the game after a video.
+    /// </summary>
+    private static bool CanSave => Records.HasGame && !GameOverManager.IsShowing;
+
     public void SaveProgressDown()
     {
-        if (Records.HasGame)
+        if (CanSave)
             MainManager.instance.WriteSave();
         HideWithList();
     }
@@ -28,10 +34,10 @@ public sealed partial class SetManager
 
     public void ReadProgressDown() => ListSlots(offersNewSlot: false, Load);
 
-    /// <summary>Has the game written as it stands now, and lists the slots again. Over the death screen there is none.</summary>
+    /// <summary>Has the game written as it stands now, and lists the slots again.</summary>
     public void SaveAs(Action write)
     {
-        if (!Records.HasGame)
+        if (!CanSave)
             return;
         if (PlayerManager.Current is { } hero)
             Records.Save.SetPlayerPos(hero.Node.Position);
@@ -48,6 +54,9 @@ public sealed partial class SetManager
         ClickAtCamera();
         HideWithList();
     }
+
+    /// <summary>Greys the two ways to save out while the game cannot be saved; loading a slot is always offered.</summary>
+    private void OfferSaving() => SaveProgressBut.Interactable = SaveAsProgressBut.Interactable = CanSave;
 
     private static void ClickAtCamera() => Camera.Main?.Node.PlayOpenClick();
 

@@ -75,12 +75,16 @@ public sealed partial class SetManager : SceneWide<SetManager>
     protected override void OnEnable()
     {
         HomeGet(Canvas_Main.instance.isHome);
+        OfferSaving();
         // Escape closes the panel with these still open.
         loadPanle.SetActive(false);
         DifficultyTypePanle.SetActive(false);
         ShowCurrentOptions();
         Run(SelectSavedOptionsSoon());
     }
+
+    // Kept in step with the death screen, whatever brings it up or takes it down behind the panel.
+    protected override void OnFrame() => OfferSaving();
 
     protected override void OnDisable() => Talkingtransform.Need<RowLayout>().Enabled = false;
 

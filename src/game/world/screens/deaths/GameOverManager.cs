@@ -19,6 +19,13 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     /// <summary>The death animation shown last.</summary>
     public Node? OverAnim { get; private set; }
 
+    /// <summary>
+    /// A death is playing, or its screen shows. The game as it stands then is one the player has lost, with the hero where he
+    /// fell, so nothing may save it: the buttons of the screen lead back to the save written before.
+    /// </summary>
+    public static bool IsShowing =>
+        Current is { } deaths && (deaths.OverVideo.ActiveSelf || deaths.Buttons.ActiveSelf || deaths.overAnims.Exists(animation => animation.ActiveSelf));
+
     private VideoPlayer Video => OverVideo.GetInChildren<VideoPlayer>(includeInactive: true)!;
 
     public void PlayOver(ConstPara.PlayerOver cause, ConstPara.DeathReson reason = ConstPara.DeathReson.normal)
