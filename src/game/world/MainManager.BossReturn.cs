@@ -1,8 +1,7 @@
 namespace Lanternfall.World;
 
-// Where a loaded game puts the boss back, and where a roll may show him. His saved place is where he was shown, and the hero
-// comes back where the save says, or at the room's arrival point in the chapters whose check points do not keep him: the two
-// may now lie side by side. A roll draws him at least ten from the hero, but may draw him across the only way to the refuge.
+// Where a loaded game puts the boss back. His saved place is where he was shown, and the hero comes back where the save says,
+// or at the room's arrival point in the chapters whose check points do not keep him: the two may now lie side by side.
 public sealed partial class MainManager
 {
     /// <summary>How far beyond a refuge the boss stands, so that the hero can still slip in unseen.</summary>
@@ -22,21 +21,6 @@ public sealed partial class MainManager
         float? refuge = NearestRefuge(heroX);
         int away = refuge is { } r ? -Side(r - heroX) : Side(saved.X - heroX);
         return ClearOfHeroAndRefuge(heroX, refuge, away) is { } x ? saved with { X = x } : saved;
-    }
-
-    /// <summary>
-    /// A rolled x that stands between the hero and the room's refuge, or less than <see cref="RefugeClearance"/> beyond it, moves
-    /// as a loaded boss does; the hero who masks at once can then reach the refuge without passing him.
-    /// </summary>
-    private float BossRollsClearOfRefuge(float x)
-    {
-        if (PlayerManager.Current is not { } hero)
-            return x;
-        float heroX = hero.Node.Position.X;
-        if (NearestRefuge(heroX) is not { } refuge || Side(x - heroX) != Side(refuge - heroX)
-            || MathF.Abs(x - heroX) >= MathF.Abs(refuge - heroX) + RefugeClearance)
-            return x;
-        return ClearOfHeroAndRefuge(heroX, refuge, -Side(refuge - heroX)) ?? x;
     }
 
     /// <summary>The first side, then the other, on which the room has a place clear of the hero and of the refuge.</summary>

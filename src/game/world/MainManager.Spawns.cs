@@ -67,7 +67,7 @@ public sealed partial class MainManager
         float x = hero.calSceneMidPosX();
         while (MathF.Abs(x - heroX) < BossDistance)
             x = heroX + Dice.Range(-BossFarthest, BossFarthest);
-        UpdateBoss(BossRollsClearOfRefuge(x), BossManager.EyeHeight, 0, true, stays, 0);
+        UpdateBoss(x, BossManager.EyeHeight, 0, true, stays, 0);
         autoSaveData();
     }
 

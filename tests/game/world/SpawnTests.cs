@@ -66,23 +66,6 @@ public sealed class SpawnTests : WorldTest
         Assert.Equal(shown, Save.bossPos.X, 3);
     }
 
-    // The coffin stands at -10 and the room's middle at 0, where a roll first draws him. Between the hero and the coffin, or
-    // too near beyond it, he goes ten from her on the other side, or where the room ends there, seven beyond the coffin.
-    [Theory]
-    [InlineData(-18, 0)]
-    [InlineData(12, 22)]
-    [InlineData(16, -17)]
-    public void ARolledBossStandsClearOfTheWayToTheRefuge(float hero, float shown)
-    {
-        Begin("1_90 chapter 1 role lmq did 187");
-        World.Scene!.Name = "Scene_1_3";
-        World.Player!.Position = World.Player.Position with { X = hero };
-        while (!Save.isShowBoss)
-            World.cheacksSpawnBoss_SpMap();
-        Assert.Equal(shown, World.Boss!.Position.X, 3);
-        Assert.Equal(shown, Save.bossPos.X, 3);
-    }
-
     [Fact]
     public void AnAutosaveWaitsUntilTheBossCouldNoLongerReachTheHero()
     {
