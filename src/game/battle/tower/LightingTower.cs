@@ -67,14 +67,17 @@ public sealed class LightingTower : Component, ITrigger2D
             Canvas_Main.Current?.OpenHintLine(Texts.Get(MaskTooShortText), "");
     }
 
-    /// <summary>The seconds that a player pressing at an even pace needs to light the lamp from where its shutter is.</summary>
+    /// <summary>
+    /// The seconds that a player pressing at an even pace needs to light the lamp from where its shutter is, counting the half
+    /// second to find the control and press it first.
+    /// </summary>
     public float SecondsToLight
     {
         get
         {
             float from = _rise is { IsAlive: true } ? _riseTarget : stoneBoard.LocalPosition.Y;
             int presses = Math.Max(1, (int)MathF.Ceiling((Highest - Slack - from) / hangUpSpeed));
-            return (presses - 1) * SecondsPerPress + RiseSeconds;
+            return presses * SecondsPerPress + RiseSeconds;
         }
     }
 
