@@ -34,11 +34,14 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
     /// <summary>For trying the view out: K plays the kill, L the next hand, M a reaction.</summary>
     public bool isCS;
 
-    private bool _isWatching, _areRunesFlashing;
+    private bool _isWatching, _areRunesFlashing, _isKilling;
     private int _trialStep = -1;
     private Tween? _gaugeFade;
 
     private static BossManager Boss => BossManager.instance;
+
+    /// <summary>Whether he is breaking in: the hero is as good as dead, though the death itself plays only after.</summary>
+    public static bool IsKilling => Current is { _isKilling: true, Node.ActiveSelf: true };
 
     private bool IsBossNear => Boss.Node.IsActive && Boss.distanceFormPlayer <= BossDistance;
 
@@ -70,6 +73,7 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
 
     public void BossKill()
     {
+        _isKilling = true;
         _isWatching = _areRunesFlashing = false;
         ReturnBut.SetActive(false);
         RuneFlash(FastRunes);
@@ -125,6 +129,8 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
             hero.DetachMask();
     }
 
+    protected override void OnDisable() => _isKilling = false;
+
     protected override void OnFrame()
     {
         if (_isWatching)
@@ -141,7 +147,7 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
 
     private void BeginWatch(BossManager boss)
     {
-        (bossState, _isWatching) = (boss.state, true);
+        (bossState, _isWatching, _isKilling) = (boss.state, true, false);
         Node.LocalRotation = Quaternion.Identity;
         ReturnBut.SetActive(true);
         Dress(skeletonData[0], "sousuo", loop: true);

@@ -24,7 +24,8 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     /// fell, so nothing may save it: the buttons of the screen lead back to the save written before.
     /// </summary>
     public static bool IsShowing =>
-        Current is { } deaths && (deaths.OverVideo.ActiveSelf || deaths.Buttons.ActiveSelf || deaths.overAnims.Exists(animation => animation.ActiveSelf));
+        CabinetIntoManager.IsKilling
+        || Current is { } deaths && (deaths.OverVideo.ActiveSelf || deaths.Buttons.ActiveSelf || deaths.overAnims.Exists(animation => animation.ActiveSelf));
 
     private VideoPlayer Video => OverVideo.GetInChildren<VideoPlayer>(includeInactive: true)!;
 
