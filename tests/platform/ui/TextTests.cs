@@ -18,6 +18,7 @@ public class TextTests : WidgetTest
     [InlineData("the lantern sways", new[] { 3, 7, 5 })]
     [InlineData("一\n<b>二</b>三", new[] { 1, 2 })]
     [InlineData("一二三四五。", new[] { 3, 3 })]
+    [InlineData("一二三四五", new[] { 3, 2 })]
     [InlineData("一二三四五六七八九。」", new[] { 4, 3, 4 })]
     [InlineData("一二三，灯。", new[] { 2, 4 })]
     [InlineData("一二三四\n五。", new[] { 4, 2 })]

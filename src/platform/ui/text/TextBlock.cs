@@ -81,8 +81,9 @@ internal sealed class TextBlock
     }
 
     /// <summary>
-    /// Ends the line at <paramref name="end"/>, or earlier where the line after it would close a paragraph with one
-    /// Chinese character and its stop: that line then takes the last character of this one as well.
+    /// Ends the line at <paramref name="end"/>, or earlier where the line after it would close a paragraph with a single
+    /// Chinese character, alone or with its stop: that line then takes the last character of this one as well, where a break
+    /// is allowed there and it still fits.
     /// </summary>
     private int KeepingCompany(int start, int end, float limit)
     {
