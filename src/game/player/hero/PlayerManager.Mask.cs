@@ -88,9 +88,15 @@ public sealed partial class PlayerManager
     public IEnumerator<Wait> MaskActive()
     {
         yield return Wait.Seconds(FullMaskShown);
-        if (MaskUseValue.FillAmount >= 1)
+        if (IsFullAndOff)
             FadeMaskGauge(Unseen);
     }
+
+    /// <summary>
+    /// A full gauge may go out of sight, but never while the mask is on: the gauge is how the player tells that it is. A mask
+    /// put on as a scene begins is still full when the scene gives the hero back, since a scene holds the wear.
+    /// </summary>
+    private bool IsFullAndOff => MaskUseValue.FillAmount >= 1 && !isWearMask;
 
     /// <summary>
     /// Where the hero stands at the left edge of the view, as when a scene looks away from him, the gauge goes to his right.
@@ -141,7 +147,7 @@ public sealed partial class PlayerManager
 
     private void HideFullGauges()
     {
-        if (MaskUseValue.FillAmount >= 1)
+        if (IsFullAndOff)
             MaskIcon.Color = MaskUseValue.Color = Unseen;
         if (PhysicalPowerValue.FillAmount >= 1)
             (PhysicalPowerValue.Color, StaminaBar.Color) = (Color.Green.WithAlpha(0), Unseen);

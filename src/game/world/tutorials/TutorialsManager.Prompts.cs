@@ -27,7 +27,7 @@ public sealed partial class TutorialsManager
             teachContent.itemDetail => () => PromptInBackpack(PromptNextItem),
             teachContent.fileDetail => () => PromptInBackpack(PromptFile),
             teachContent.notebook => PromptNotebook,
-            teachContent.run => () => PromptControl(Ui.PlayerStatus, "Left Shift", RunText),
+            teachContent.run => PromptRunning,
             // The hero squats only while the key is down, so the bar says to hold it.
             teachContent.squat => () => PromptControl(Ui.SquatBut, "Left Ctrl", SquatText, HoldText),
             teachContent.fling => PromptFling,
@@ -50,7 +50,8 @@ public sealed partial class TutorialsManager
     {
         if (App.IsWindows)
         {
-            ShowBar("A/D", WalkText);
+            if (CanWalkHere)
+                ShowBar("A/D", WalkText);
         }
         else if (!hand.Exists())
         {
@@ -60,19 +61,37 @@ public sealed partial class TutorialsManager
         }
     }
 
-    /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
-    private static bool CanAimHere => Records.Save.sceneType == SceneType.hor && PlayerManager.Current is not null && PlayerManager.HasHandLight;
-
-    // The key tip for aiming waits, running, for a room where the light can be aimed, and steps aside in one where it cannot.
-    // A battle keeps the bar off its board by itself.
-    // On phones the stick itself is shown only where it works, and the markers go with it.
-    private void KeepAimingPromptWhereItCanBeDone()
+    private void PromptRunning()
     {
-        if (!isTutorials || TeachContent != teachContent.line || !App.IsWindows || BattleManager.IsOn
-            || Ui.Tutorials.ActiveSelf == CanAimHere)
+        if (!App.IsWindows || CanWalkHere)
+            PromptControl(Ui.PlayerStatus, "Left Shift", RunText);
+    }
+
+    /// <summary>The hero stands in a side-view room; in a close-up, such as a refuge's, she cannot walk or run.</summary>
+    private static bool CanWalkHere => Records.Save.sceneType == SceneType.hor && PlayerManager.Current is not null;
+
+    /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
+    private static bool CanAimHere => CanWalkHere && PlayerManager.HasHandLight;
+
+    /// <summary>Whether the running tutorial's key tip names something that can be done here, if it is one that cares.</summary>
+    private bool? CanBeDoneHere => TeachContent switch
+    {
+        teachContent.line => CanAimHere,
+        teachContent.horMove or teachContent.run => CanWalkHere,
+        _ => null,
+    };
+
+    // The key tips for walking, running and aiming wait, running, for a room where that can be done, and step aside in one
+    // where it cannot: the walk lesson ends, and the run lesson starts, as the hero walks onto a point, and a look at once
+    // would otherwise carry the tip into the close-up. A battle keeps the bar off its board by itself.
+    // On phones the controls themselves are shown only where they work, and the markers go with them.
+    private void KeepPromptWhereItCanBeDone()
+    {
+        if (!isTutorials || !App.IsWindows || BattleManager.IsOn || CanBeDoneHere is not { } canBeDone
+            || Ui.Tutorials.ActiveSelf == canBeDone)
             return;
-        if (CanAimHere)
-            PromptAiming();
+        if (canBeDone)
+            ShowPrompt();
         else
             HideBar();
     }

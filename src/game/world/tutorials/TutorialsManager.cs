@@ -55,7 +55,7 @@ public sealed partial class TutorialsManager : SceneWide<TutorialsManager>
 
     protected override void OnFrame()
     {
-        KeepAimingPromptWhereItCanBeDone();
+        KeepPromptWhereItCanBeDone();
         KeepBarOffTheArena();
         if (!istool)
             return;

@@ -72,6 +72,24 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void AWornMaskKeepsItsGaugeInSightWhenAScenePutsTheHeroBack()
+    {
+        Play("start room 1_97 role lmq tools 25", "key X", "wait 1.2");
+        // Put on as a scene began: the scene holds the wear, so the gauge is still full when it gives the hero back.
+        Hero.MaskUseValue.FillAmount = 1;
+        Hero.Node.SetActive(false);
+        Hero.Node.SetActive(true);
+        Play("wait 0.1", "expect PlayerManager.isWearMask and MaskGauge:Image.Color.A ~ 1 and MaskGauge/UseValue:Image.Color.A ~ 1");
+
+        // Taken off and full again, it goes out of sight as before.
+        Play("key X", "wait 1.2");
+        Hero.MaskUseValue.FillAmount = 1;
+        Hero.Node.SetActive(false);
+        Hero.Node.SetActive(true);
+        Play("expect not PlayerManager.isWearMask and MaskGauge:Image.Color.A ~ 0");
+    }
+
+    [Fact]
     public void OneFingerAimsWhileAnotherWalks()
     {
         const int Stick = 7, Thumb = 3;
