@@ -7,7 +7,7 @@ public sealed class StirManager : SmallGame<StirManager>
     private const float ScreenShareOfTurn = 0.3f;
     private const float DegreesPerStir = 100;
 
-    /// <summary>The way out and the stick's button: hidden during a turn; a woken bowl keeps only its way out.</summary>
+    /// <summary>The way out and the controls: hidden during a turn, though a won game keeps its way out.</summary>
     public Node ReturnBut = null!, Interacts = null!;
 
     /// <summary>The stick. It circles the place where the template has it.</summary>
@@ -94,8 +94,6 @@ public sealed class StirManager : SmallGame<StirManager>
     protected override void ShowSolved()
     {
         SetPlaying(false);
-        // The dye is awake and the stick rests against the rim: there is nothing left to take it up for.
-        Interacts.SetActive(false);
         Stir.StopSound(Slosh);
         Stir.SetActive(true);
         Stir.LocalPosition = new Vector3(0.7f, 0, 0);
@@ -129,7 +127,8 @@ public sealed class StirManager : SmallGame<StirManager>
     private void SetPlaying(bool playing)
     {
         isplay = playing;
-        ReturnBut.SetActive(!playing);
+        // The stick can be taken up again once the dye is awake, but that turn wins nothing new, so the way out stays.
+        ReturnBut.SetActive(!playing || IsFinished);
         Interacts.SetActive(!playing);
     }
 }
