@@ -77,7 +77,7 @@ public sealed partial class SaveModle
             Log.Info("没有赋值初始点");
         var origin = originPoint?.Position ?? Vector3.Zero;
 
-        if (sceneID == sid && checkPointID != "" && IsOfThisChapter(checkPointID))
+        if (sceneID == sid && checkPointID != "" && checkPointID.Split('_')[0] == DataManager.BundleOfChapter(chacpter))
             return origin with { X = InsideRoom(new Fields(pos).Float(0)) };
         if (!allSceneLastPos.TryGetValue(sid, out var stored))
             return origin;
@@ -87,14 +87,6 @@ public sealed partial class SaveModle
             allSceneLastPos[sid] = position;
         return position;
     }
-
-    /// <summary>
-    /// Whether a check point was set in the chapter played now. Chapters that share a bundle count as one, on both sides: a check
-    /// point names its own chapter, never its bundle's, so the bundle on one side alone would throw away every saved place in the
-    /// later chapters of a bundle, and a retry would begin at the room's start.
-    /// </summary>
-    private bool IsOfThisChapter(string checkPoint) =>
-        DataManager.BundleOfChapter(checkPoint.Split('_')[0]) == DataManager.BundleOfChapter(chacpter);
 
     private static float InsideRoom(float x)
     {
