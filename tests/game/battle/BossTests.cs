@@ -2,6 +2,7 @@ using Lanternfall.Battle;
 using Lanternfall.Data;
 using Lanternfall.Player;
 using Lanternfall.Tests.World;
+using Lanternfall.Ui;
 
 namespace Lanternfall.Tests.Battle;
 
@@ -134,6 +135,29 @@ public sealed class BossTests : WorldTest
             }
             Assert.False(Save.isShowBoss || tower.Control.Interactable);
         }
+    }
+
+    /// <summary>
+    /// From the bottom the lamp takes twelve presses at half a second and the last rise of a second: seven seconds. A mask with a
+    /// quarter second less is warned of as the hero steps up; one with a quarter second more is not.
+    /// </summary>
+    [Theory]
+    [InlineData(6.75f, true)]
+    [InlineData(7.25f, false)]
+    public void SteppingUpToTheTowerWarnsOfAMaskThatGivesOutBeforeItIsLit(float maskSeconds, bool isWarned)
+    {
+        Begin("3_90 role lmq");
+        var hero = PlayerManager.instance;
+        hero.Node.Position = hero.Node.Position with { X = -10 };
+        Step(2);
+        hero.eofTime = 60;
+        World.UpdateBoss(15, BossManager.EyeHeight, 0, true, true, 0);
+        hero.MaskUseValue.FillAmount = maskSeconds * hero.Rate / hero.Weartime;
+        hero.Node.Position = hero.Node.Position with { X = 0 };
+        Step(2);
+        string warning = Texts.Get("108201");
+        bool isShown = Canvas_Main.instance.Node.GetAllInChildren<Text>().Any(text => text.Node.IsActive && text.Content == warning);
+        Assert.Equal(isWarned, isShown);
     }
 
     private static Node MonsterOf(Node room) => room.GetInChildren<MonsterManager>()!.Node;

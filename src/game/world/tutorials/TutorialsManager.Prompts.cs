@@ -63,12 +63,15 @@ public sealed partial class TutorialsManager
 
     private void PromptRunning()
     {
-        if (!App.IsWindows || CanWalkHere)
+        if (!App.IsWindows || CanRunHere)
             PromptControl(Ui.PlayerStatus, "Left Shift", RunText);
     }
 
     /// <summary>The hero stands in a side-view room; in a close-up, such as a refuge's, she cannot walk or run.</summary>
     private static bool CanWalkHere => Records.Save.sceneType == SceneType.hor && PlayerManager.Current is not null;
+
+    /// <summary>The hero may walk here and has no mask on: the masked hero only walks, and the run key would be refused.</summary>
+    private static bool CanRunHere => CanWalkHere && PlayerManager.Current is { isWearMask: false };
 
     /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
     private static bool CanAimHere => CanWalkHere && PlayerManager.HasHandLight;
@@ -77,13 +80,15 @@ public sealed partial class TutorialsManager
     private bool? CanBeDoneHere => TeachContent switch
     {
         teachContent.line => CanAimHere,
-        teachContent.horMove or teachContent.run => CanWalkHere,
+        teachContent.horMove => CanWalkHere,
+        teachContent.run => CanRunHere,
         _ => null,
     };
 
     // The key tips for walking, running and aiming wait, running, for a room where that can be done, and step aside in one
     // where it cannot: the walk lesson ends, and the run lesson starts, as the hero walks onto a point, and a look at once
-    // would otherwise carry the tip into the close-up. A battle keeps the bar off its board by itself.
+    // would otherwise carry the tip into the close-up. The run tip waits the same way while the mask is on, which refuses a
+    // run, and shows once it is off. A battle keeps the bar off its board by itself.
     // On phones the controls themselves are shown only where they work, and the markers go with them.
     private void KeepPromptWhereItCanBeDone()
     {
