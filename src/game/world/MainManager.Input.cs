@@ -87,12 +87,13 @@ public sealed partial class MainManager
 
     private static void ToggleSettings(Canvas_Main ui)
     {
-        // Escape shuts the topmost panel that is read over the game: the controls card lies over the settings, and the
-        // recall list, the hint book and the notebook are shut rather than covered by the settings.
+        // Escape shuts the topmost panel that is read over the game: the controls card lies over the settings, and a small
+        // game's hint, the recall list, the hint book and the notebook are shut rather than covered by the settings.
         (Node Panel, Action Close)[] topFirst =
         [
             (ui.ControlsPanle, () => Shut(ui.ControlsPanle)),
             (ui.SetPanle, () => Shut(ui.SetPanle)),
+            (ui.GameTextHint, () => ui.GameTextHint.Need<GameHintManager>().ButDown()),
             (ui.RecallPanle, () => Shut(ui.RecallPanle)),
             (ui.Hint, () => ui.Hint.Need<Hint>().OffHint()),
             (ui.BookPanel, ui.CloseNote),

@@ -1,4 +1,5 @@
 using Lanternfall.Data;
+using Lanternfall.Puzzles.Mechanisms;
 using Lanternfall.Tests.World;
 using Lanternfall.Ui;
 using Lanternfall.World;
@@ -36,7 +37,9 @@ public sealed class TextFitTests : WorldTest
             hub.talks.Values.Select(talk => talk.textContent));
         Try(
             [root.GameTextHint.Need<GameHintManager>().TextValue],
-            Enum.GetValues<smallGame>().Select(game => Texts.Find(Packed.Text(Canvas_Main.HintTextOf(game)))));
+            Enum.GetValues<smallGame>().Select(Canvas_Main.HintTextOf)
+                .Append(DivideWaterManager.BubbleHintText)
+                .Select(text => Texts.Find(Packed.Text(text))));
 
         Assert.True(_clipped.Count == 0, string.Join('\n', _clipped));
     }

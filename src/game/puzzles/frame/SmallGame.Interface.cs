@@ -28,6 +28,12 @@ public abstract partial class SmallGame<T>
     /// <summary>On Windows a button offers a written hint after half a minute.</summary>
     protected virtual bool HasTextHint => false;
 
+    /// <summary>
+    /// The written hint for what is being played now. A game in two halves, each with its own rules, names the second
+    /// half's hint while that half is played.
+    /// </summary>
+    protected virtual int HintText => Canvas_Main.HintTextOf(Id);
+
     private static bool IsStoryDifficulty => DataManager.Instance.save?.difficulty == ConstPara.difficultyMode.juqing;
 
     /// <summary>The press of the skip button.</summary>
@@ -98,7 +104,7 @@ public abstract partial class SmallGame<T>
         SkipBut?.Click.Add(SkipDown);
         ResetBut?.Click.Add(Restart);
         Named("Retry")?.Get<Button>()?.Click.Add(Restart);
-        GameTextHintBut?.Click.Add(() => Canvas_Main.instance.FlashGameTextHint());
+        GameTextHintBut?.Click.Add(() => Canvas_Main.instance.FlashGameTextHint(HintText));
         if (SkipButton != SkipButton.AsAuthored)
             SkipBut?.Node.SetActive(false);
 

@@ -39,9 +39,12 @@ public sealed partial class Canvas_Main
     }
 
     /// <summary>Opens the hint of the game that is being timed.</summary>
-    public void FlashGameTextHint()
+    public void FlashGameTextHint() => FlashGameTextHint(HintTextOf(FlashGameType));
+
+    /// <summary>Opens the panel with that hint. A game's own button names the hint of the part that is being played.</summary>
+    public void FlashGameTextHint(int text)
     {
-        GameTextHint.Need<GameHintManager>().TextValue.Content = Texts.Find(Packed.Text(HintTextOf(FlashGameType))) ?? "";
+        GameTextHint.Need<GameHintManager>().TextValue.Content = Texts.Find(Packed.Text(text)) ?? "";
         GameTextHint.SetActive(true);
     }
 

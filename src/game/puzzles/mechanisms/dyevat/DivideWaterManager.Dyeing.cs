@@ -7,6 +7,9 @@ public sealed partial class DivideWaterManager
 {
     private const int DyeingInstruction = 114401;
     private const int FirstWordsText = 114410;
+
+    /// <summary>The written hint of the bubbles; the game's own, the last of its range, is the pouring's.</summary>
+    public const int BubbleHintText = 114498;
     private const float SinkPerBubble = 4.32f;
 
     // The bubble wait is counted from when the instruction has been read, so a slow reader does not lose the first bubble
@@ -41,6 +44,8 @@ public sealed partial class DivideWaterManager
     private IReadOnlyList<string> TextAnimations => TextSarnet.Data?.ClipNames ?? [];
 
     private Collider2D BubbleArea => QTESarnet.Node.Need<Collider2D>();
+
+    protected override int HintText => TieDye.ActiveSelf ? BubbleHintText : base.HintText;
 
     public void TieDyeInit()
     {
