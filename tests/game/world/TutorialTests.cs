@@ -1,3 +1,4 @@
+using Lanternfall.Battle;
 using Lanternfall.Data;
 using Lanternfall.Tests.Data;
 using Lanternfall.Ui;
@@ -52,6 +53,21 @@ public sealed class TutorialTests : DataTest
         Tutor.TutorialsStart(teachContent.notebook);
         Assert.Same(Root.NoteBookBut.Node, Tutor.hand!.Parent);
         AssertClear(Tutor.hand, Root.NoteBookBut.Node.Child("Caption"));
+    }
+
+    /// <summary>The throw lesson's hand points up at the arrow from just under its picture, over none of it.</summary>
+    [Fact]
+    public void TheThrowHandLeavesItsArrowToBeSeen()
+    {
+        var cover = Scene.Instantiate(Assets.Load<Template>("Cover")).Need<BlindageManager>();
+        cover.InsTrafficator();
+        Tutor.TutorialsStart(teachContent.fling);
+        var fling = cover.Trafficator!.Child("LeftFling");
+        Assert.Same(fling, Tutor.hand!.Parent);
+
+        var (arrow, tip) = (fling.Child("Arrow").Need<Sprite>().Bounds, Tutor.hand.Position);
+        Assert.InRange(tip.X, arrow.Min.X, arrow.Max.X);
+        Assert.InRange(arrow.Min.Y - tip.Y, 0, 0.25f);
     }
 
     private static void AssertClear(Node marker, Node words)

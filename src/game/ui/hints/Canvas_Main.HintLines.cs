@@ -46,6 +46,11 @@ public sealed partial class Canvas_Main
         Run(OffMoneyHint(line));
     }
 
+    /// <summary>A hint line shows these words now.</summary>
+    public bool IsSaying(string content) =>
+        MoneyHintPanle.Children.Concat(BagHintStack.Children).Any(line =>
+            line.ActiveSelf && line.Child("HintPanel") is { ActiveSelf: true } text && text.Need<Text>().Content == content);
+
     private static bool IsOverfull(Node stack) =>
         stack.Need<ColumnLayout>().Measure(new Vector2(stack.UiRect.Width, float.PositiveInfinity)).Y > stack.UiRect.Height + 0.5f;
 

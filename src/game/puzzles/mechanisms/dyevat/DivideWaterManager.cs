@@ -6,6 +6,7 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
     private const int WantedLitres = 8;
     private const int EmptyText = 967;
     private const int FullText = 968;
+    private const int MovingText = 114402;
     private const float PourDistance = 2;
 
     /// <summary>The pouring scene and the dye scene, which has its own audio source.</summary>
@@ -41,10 +42,13 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
 
     public void CupMove()
     {
-        if (DownCup is { IsSettling: true } || GamePointer.Tapped is not { Tag: "cup" } tapped)
+        if (GamePointer.Tapped is not { Tag: "cup" } tapped)
             return;
         var cup = tapped.Need<Cup>();
-        if (DownCup == null)
+        // A moving measure takes no tap, but a quick hand is told so rather than left to think the tap was lost.
+        if (isUpwater || DownCup is { IsSettling: true } || (cup == DownCup && cup.ismove))
+            SayMoving();
+        else if (DownCup == null)
         {
             DownCup = cup;
             cup.CupUp();
@@ -56,6 +60,13 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
             UpCup = cup;
             Upwater();
         }
+    }
+
+    private static void SayMoving()
+    {
+        // Once while it shows, however often the tap comes.
+        if (Canvas_Main.Current is { } ui && !ui.IsSaying(Texts.Get(MovingText)))
+            Say(MovingText);
     }
 
     public void Upwater()
@@ -109,8 +120,7 @@ public sealed partial class DivideWaterManager : SmallGame<DivideWaterManager>
 
     protected override void Play()
     {
-        if (!isUpwater)
-            CupMove();
+        CupMove();
         DownQTE();
     }
 }
