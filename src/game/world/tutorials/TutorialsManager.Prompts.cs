@@ -63,7 +63,7 @@ public sealed partial class TutorialsManager
 
     private void PromptRunning()
     {
-        if (!App.IsWindows || CanRunHere)
+        if (CanRunHere)
             PromptControl(Ui.PlayerStatus, "Left Shift", RunText);
     }
 
@@ -76,27 +76,32 @@ public sealed partial class TutorialsManager
     /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
     private static bool CanAimHere => CanWalkHere && PlayerManager.HasHandLight;
 
-    /// <summary>Whether the running tutorial's key tip names something that can be done here, if it is one that cares.</summary>
+    /// <summary>Whether the running tutorial's prompt names something that can be done here, if it is one that cares.</summary>
     private bool? CanBeDoneHere => TeachContent switch
     {
-        teachContent.line => CanAimHere,
-        teachContent.horMove => CanWalkHere,
-        teachContent.run => CanRunHere,
+        teachContent.line when App.IsWindows => CanAimHere,
+        teachContent.horMove when App.IsWindows => CanWalkHere,
+        teachContent.run when App.IsWindows || App.IsPhone => CanRunHere,
         _ => null,
     };
+
+    /// <summary>The key bar on Windows, the markers on phones.</summary>
+    private bool PromptShows => App.IsPhone ? hand.Exists() : Ui.Tutorials.ActiveSelf;
 
     // The key tips for walking, running and aiming wait, running, for a room where that can be done, and step aside in one
     // where it cannot: the walk lesson ends, and the run lesson starts, as the hero walks onto a point, and a look at once
     // would otherwise carry the tip into the close-up. The run tip waits the same way while the mask is on, which refuses a
     // run, and shows once it is off. A battle keeps the bar off its board by itself.
-    // On phones the controls themselves are shown only where they work, and the markers go with them.
+    // On phones the controls themselves are shown only where they work, and the markers go with them; but the walk/run
+    // button stays in sight, dimmed, under the mask, so its markers leave it while the mask is on and come back after.
     private void KeepPromptWhereItCanBeDone()
     {
-        if (!isTutorials || !App.IsWindows || BattleManager.IsOn || CanBeDoneHere is not { } canBeDone
-            || Ui.Tutorials.ActiveSelf == canBeDone)
+        if (!isTutorials || BattleManager.IsOn || CanBeDoneHere is not { } canBeDone || PromptShows == canBeDone)
             return;
         if (canBeDone)
             ShowPrompt();
+        else if (App.IsPhone)
+            RemoveMarkers();
         else
             HideBar();
     }
