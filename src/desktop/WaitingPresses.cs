@@ -16,13 +16,18 @@ internal static unsafe class WaitingPresses
     private const int XButtonOffset = 84;
     private const int XEventSize = 192;
     private const int MessageSize = 48;
+    private const int MessageIdOffset = 8;
+    private const int MessageDetailOffset = 24;
+    private const uint RemoveMessage = 1;
 
     /// <summary>Filled while the queue is looked through; only the main thread pumps input.</summary>
     private static readonly List<ButtonChange> Found = [];
 
+    private static readonly Func<(uint Message, nint Detail)?> TakeButtonMessage = TakeNextButtonMessage;
+
     /// <summary>
-    /// The changes waiting for the left (0), right (1) and middle (2) buttons, in the order they were made. Windows tells only
-    /// whether a press waits for each button, not how many do nor where, so there each is one press without a place.
+    /// The changes waiting for the left (0), right (1) and middle (2) buttons, in the order they were made. Windows shows only
+    /// the first waiting message, so there each button message is taken and handed to the window at once, before the poll.
     /// </summary>
     public static List<ButtonChange> Peek()
     {
@@ -33,14 +38,18 @@ internal static unsafe class WaitingPresses
             _ = XCheckIfEvent(display, unused, &NoteChange, 0);
         }
         else if (OperatingSystem.IsWindows())
-        {
-            byte* unused = stackalloc byte[MessageSize];
-            ReadOnlySpan<uint> pressMessages = [0x201, 0x204, 0x207];
-            for (int i = 0; i < pressMessages.Length; i++)
-                if (PeekMessageW(unused, 0, pressMessages[i], pressMessages[i], 0) != 0)
-                    Found.Add(new ButtonChange(i, IsDown: true, Place: null));
-        }
+            ButtonMessages.TakeAll(TakeButtonMessage, Found);
         return Found;
+    }
+
+    /// <summary>Takes the first waiting button message out of the queue and dispatches it, as the window's poll would.</summary>
+    private static (uint Message, nint Detail)? TakeNextButtonMessage()
+    {
+        byte* message = stackalloc byte[MessageSize];
+        if (PeekMessageW(message, 0, ButtonMessages.First, ButtonMessages.Last, RemoveMessage) == 0)
+            return null;
+        _ = DispatchMessageW(message);
+        return (*(uint*)(message + MessageIdOffset), *(nint*)(message + MessageDetailOffset));
     }
 
     /// <summary>Looked at for each waiting event; it never takes one, so the whole queue is seen.</summary>
@@ -66,4 +75,7 @@ internal static unsafe class WaitingPresses
 
     [DllImport("user32")]
     private static extern int PeekMessageW(byte* message, nint window, uint first, uint last, uint remove);
+
+    [DllImport("user32")]
+    private static extern nint DispatchMessageW(byte* message);
 }

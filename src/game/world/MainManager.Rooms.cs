@@ -46,7 +46,10 @@ public sealed partial class MainManager
             BringBossAlong();
             GiveEntryGrace();
             if (Records.Save.extendSceneIDs.Count == 0)
-                RollDangers();
+            {
+                cheacksSpawnBoss_SpMap();
+                Run(LayTrapsOnceArrived(Scene));
+            }
             RefreshFigures();
         }
         Interface?.CmdPlayerHUD_image(false, "");

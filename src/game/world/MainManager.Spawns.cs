@@ -14,7 +14,8 @@ public sealed partial class MainManager
 
     /// <summary>
     /// The farthest that a strike can reach from its trap, and half the hero's width. Traps are laid anew as a close-up
-    /// closes, and one laid under the hero would spring before the player could see it or take a step.
+    /// closes and as the hero comes through a door, and one laid under him would spring before the player could see it or
+    /// take a step.
     /// </summary>
     private const float TrapToHero = 3.5f;
 
@@ -172,6 +173,17 @@ public sealed partial class MainManager
         }
         else
             UpdateBoss(Vector3.Zero, false, false, HiddenBossStay);
+    }
+
+    /// <summary>
+    /// Lays the traps of a room just entered once the frame's work is done. A door's stage, a ride or a close-up's way out
+    /// sets the hero down at his arrival only after the room has changed, and no trap may lie in reach of that place.
+    /// </summary>
+    private IEnumerator<Wait> LayTrapsOnceArrived(Node? room)
+    {
+        yield return Wait.EndOfFrame;
+        if (room != null && Scene == room)
+            cheackSpawnTrap_SpMap();
     }
 
     private void RollDangers()

@@ -151,6 +151,30 @@ public sealed class SpawnTests : WorldTest
         }
     }
 
+    // A door's stage sets the hero down at its far side only once the room has changed; the traps must keep clear of
+    // that place, not of where he last stood in the room, here at its other end.
+    [Fact]
+    public void TrapsAreNeverLaidWithinReachOfTheDoorTheHeroComesIn()
+    {
+        Begin("3_16 chapter 3 role lmq");
+        Row("1", "fade*In%changeScene*3_17*0*false%setPlayerPos*From_3_16%fadeImmediately*Out");
+        int laid = 0;
+        for (int entry = 0; entry < 60; entry++)
+        {
+            Save.allSceneLastPos["3_17"] = new Vector3(22, 0, 0);
+            World.additiveTriggerInteractivePoint("1");
+            StepUntil(() => World.SceneName == "Scene_3_17" && !StageManager.IsPlaying);
+            Step();
+            float heroX = World.Player!.Position.X;
+            Assert.Equal(-23.5f, heroX, 3);
+            laid += World.traps.Count;
+            Assert.All(World.traps, trap => Assert.True(MathF.Abs(trap.Position.X - heroX) >= 3.5f, $"a trap at {trap.Position.X}"));
+            World.UpdateBoss(0, 0, 0, false, false, 90);
+            World.LoadScene("3_16", ConstPara.SceneType.hor, false);
+        }
+        Assert.True(laid > 30);
+    }
+
     [Fact]
     public void TheThirdCatchInARowGetsItsOwnTip()
     {
