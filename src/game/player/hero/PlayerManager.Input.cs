@@ -134,13 +134,13 @@ public sealed partial class PlayerManager
         // Not the release itself, which a stage may have swallowed.
         bool letGo = playerStatus == PlayerStatus.run && !Input.IsHeld(Key.LeftShift);
         if (pressed)
+        {
+            Lessons.End(teachContent.run);
             RefuseRunInMask();
+        }
         if (!pressed && !letGo)
             return;
         SetStatus(running: pressed);
-        // Learnt by running: a press that the mask or a squat refuses has taught nothing, and the tip waits to be used.
-        if (playerStatus == PlayerStatus.run)
-            Lessons.End(teachContent.run);
         ReplanMove();
     }
 

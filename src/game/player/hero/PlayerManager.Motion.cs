@@ -19,12 +19,10 @@ public sealed partial class PlayerManager
     {
         if (isSquat)
             return;
+        Lessons.End(teachContent.run);
         if (!isChange)
             RefuseRunInMask();
         SetStatus(running: !isChange);
-        // The dimmed button of the masked hero changes nothing, so a tap on it leaves the lesson and its markers to come.
-        if (!isWearMask)
-            Lessons.End(teachContent.run);
         playerChange();
     }
 
