@@ -4,7 +4,8 @@ using System.Runtime.InteropServices;
 namespace Lanternfall.Desktop;
 
 /// <summary>
-/// Looks into the system's event queue for mouse presses and releases, without taking them. Raylib keeps only a button's
+/// Looks into the system's event queue for mouse presses and releases: on Linux without taking them, on Windows taking each
+/// button message and handing it to the window at once, since only the first waiting one can be seen. Raylib keeps only a button's
 /// last state and the pointer's last place, so a click that begins and ends within one frame would otherwise be lost, of
 /// several such clicks all but one, and each would seem made where the pointer was at the end of the frame.
 /// </summary>
@@ -16,8 +17,10 @@ internal static unsafe class WaitingPresses
     private const int XButtonOffset = 84;
     private const int XEventSize = 192;
     private const int MessageSize = 48;
-    private const int MessageIdOffset = 8;
-    private const int MessageDetailOffset = 24;
+    // A message begins with its window's handle and carries two pointer-sized words after its id, so where these lie depends
+    // on the pointer's size; 48 bytes hold it either way.
+    private static readonly int MessageIdOffset = nint.Size;
+    private static readonly int MessageDetailOffset = 3 * nint.Size;
     private const uint RemoveMessage = 1;
 
     /// <summary>Filled while the queue is looked through; only the main thread pumps input.</summary>

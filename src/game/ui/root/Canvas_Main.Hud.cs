@@ -32,7 +32,8 @@ public sealed partial class Canvas_Main
     public Node NewNoteDot => NoteBookBut.Node.Children[0];
 
     /// <summary>A panel is read over the game: the hero stands still and the keys of the game wait until it closes.</summary>
-    public bool HoldsHero => isOpenNote || Hint.ActiveSelf || RecallPanle.ActiveSelf || SetPanle.ActiveSelf || ControlsPanle.ActiveSelf;
+    public bool HoldsHero =>
+        isOpenNote || Hint.ActiveSelf || RecallPanle.ActiveSelf || SetPanle.ActiveSelf || ControlsPanle.ActiveSelf || GameTextHint.ActiveSelf;
 
     public void ExchangeMaskUI(int index) => playPanle.Child("Bk").Need<Image>().Picture = uiSprites[index];
 
