@@ -42,7 +42,8 @@ internal sealed class InputPump
 
         foreach (var (code, key) in Keys)
             Send(key, Raylib.IsKeyDown(code));
-        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
+        // The queue's count holds every notch of the frame; Raylib's, only the last, but it also sees one that came after the look.
+        if ((WaitingPresses.Notches is not 0 and var waiting ? waiting : Raylib.GetMouseWheelMove()) is not 0 and var notches)
             Input.SendWheel(notches);
     }
 

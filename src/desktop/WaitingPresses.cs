@@ -11,11 +11,6 @@ namespace Lanternfall.Desktop;
 /// </summary>
 internal static unsafe class WaitingPresses
 {
-    private const int XButtonPress = 4;
-    private const int XButtonRelease = 5;
-    private const int XPlaceOffset = 64;
-    private const int XButtonOffset = 84;
-    private const int XEventSize = 192;
     private const int MessageSize = 48;
     // A message begins with its window's handle and carries two pointer-sized words after its id, so where these lie depends
     // on the pointer's size; 48 bytes hold it either way.
@@ -26,18 +21,26 @@ internal static unsafe class WaitingPresses
     /// <summary>Filled while the queue is looked through; only the main thread pumps input.</summary>
     private static readonly List<ButtonChange> Found = [];
 
+    /// <summary>
+    /// The wheel's notches waiting in the queue, forwards positive, as of the last look; 0 where the queue cannot be looked into.
+    /// Raylib keeps only the last notch of a frame, so a quick turn of several would count as one.
+    /// </summary>
+    public static float Notches { get; private set; }
+
     private static readonly Func<(uint Message, nint Detail)?> TakeButtonMessage = TakeNextButtonMessage;
 
     /// <summary>
     /// The changes waiting for the left (0), right (1) and middle (2) buttons, in the order they were made. Windows shows only
-    /// the first waiting message, so there each button message is taken and handed to the window at once, before the poll.
+    /// the first waiting message, so there each button message is taken and handed to the window at once, before the poll. On
+    /// Linux the wheel's waiting notches are counted in <see cref="Notches"/> as well.
     /// </summary>
     public static List<ButtonChange> Peek()
     {
         Found.Clear();
+        Notches = 0;
         if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display)
         {
-            byte* unused = stackalloc byte[XEventSize];
+            byte* unused = stackalloc byte[XButtonEvents.Size];
             _ = XCheckIfEvent(display, unused, &NoteChange, 0);
         }
         else if (OperatingSystem.IsWindows())
@@ -59,13 +62,9 @@ internal static unsafe class WaitingPresses
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int NoteChange(nint display, byte* xEvent, nint unused)
     {
-        if (*(int*)xEvent is XButtonPress or XButtonRelease
-            && *(int*)(xEvent + XButtonOffset) switch { 1 => 0, 3 => 1, 2 => 2, _ => -1 } is >= 0 and var button)
-        {
-            // In window pixels from the top left, as Raylib gives the pointer's place.
-            var place = new Vector2(*(int*)(xEvent + XPlaceOffset), *(int*)(xEvent + XPlaceOffset + 4));
-            Found.Add(new ButtonChange(button, *(int*)xEvent == XButtonPress, place));
-        }
+        float notches = Notches;
+        XButtonEvents.Note(new ReadOnlySpan<byte>(xEvent, XButtonEvents.Size), Found, ref notches);
+        Notches = notches;
         return 0;
     }
 
