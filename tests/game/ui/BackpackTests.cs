@@ -99,6 +99,23 @@ public sealed class BackpackTests : DataTest
         }
     }
 
+    // The veil over the bag lets its own line under the tray show through, so a panel's line saying how to go on must
+    // stand clear of it.
+    [Fact]
+    public void AnItemOpenedFromTheBagSaysHowToGoOnClearOfTheBagsOwnLine()
+    {
+        Root.BackPackDown();
+        Step();
+        Scene.FindFirst<Tool>()!.ButDown();
+        Step(2);
+
+        var advice = Widgets.ScreenRectOf(Root.BackPackPanle.Child("Panel/ToolCanUse/Tray/Advice"));
+        var prompt = Widgets.ScreenRectOf(Root.AcquirePanle.Child("Prompt"));
+        Assert.True(Root.AcquirePanle.IsActive);
+        Assert.False(prompt.Overlaps(advice), $"The item's line {prompt} lies over the bag's {advice}.");
+        Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(Root.AcquirePanle.Child("Card"))), "The item's line lies over its card.");
+    }
+
     private static Node[] ShownHintLines() =>
         [.. Root.Node.GetAllInChildren<Text>().Where(text => text.Node.Name == "HintPanel" && text.Node.IsActive).Select(text => text.Node.Parent!)];
 
