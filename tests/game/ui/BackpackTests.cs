@@ -10,7 +10,7 @@ public sealed class BackpackTests : DataTest
 {
     private const string Tables = """
         {
-          "texts": { "1": ["甲", "甲", "A"] },
+          "texts": { "1": ["甲", "甲", "A"], "121005": ["空", "空", "Empty"] },
           "tools": [{ "id": 7, "name": 1, "des": 1 }],
           "interactions": [{ "id": 1, "do": [["", 1]] }]
         }
@@ -114,6 +114,37 @@ public sealed class BackpackTests : DataTest
         Assert.True(Root.AcquirePanle.IsActive);
         Assert.False(prompt.Overlaps(advice), $"The item's line {prompt} lies over the bag's {advice}.");
         Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(Root.AcquirePanle.Child("Card"))), "The item's line lies over its card.");
+    }
+
+    // Each tab of an empty bag says that it is empty, the lines read among them, even after another game's lines.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryTabOfAnEmptyBagSaysSo(bool afterAnotherGame)
+    {
+        Records.Player.hasTools.Clear();
+        if (afterAnotherGame)
+        {
+            Records.Save.thinkTalks.Add("1");
+            Root.BackPackDown();
+            BackPack.instance.OnToggleRecall(true);
+            Step(2);
+            Root.CloseBackPack();
+            Records.Save.thinkTalks.Clear();
+        }
+        Root.BackPackDown();
+        Step();
+
+        var bag = BackPack.instance;
+        foreach (var (tab, page) in new[] { (bag.CanUse, bag.ToolCanUse), (bag.File, bag.ToolFile), (bag.Special, bag.ToolSpecial), (bag.Recall, bag.RecallPanel) })
+        {
+            tab.IsOn = true;
+            Step(2);
+            Assert.True(page.IsActive, $"{tab.Node.Name} shows no page.");
+            Assert.True(page.Find("Empty") is { IsActive: true } empty && empty.GetAllInChildren<Text>().Any(text => text.Node.IsActive && text.Content != ""),
+                $"The empty {tab.Node.Name} tab says nothing.");
+            Assert.DoesNotContain(page.GetAllInChildren<Text>(), text => text.Node.IsActive && text.Node.Parent?.Name == "Content" && text.Content != "");
+        }
     }
 
     private static Node[] ShownHintLines() =>
