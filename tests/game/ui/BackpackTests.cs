@@ -101,19 +101,27 @@ public sealed class BackpackTests : DataTest
 
     // The veil over the bag lets its own line under the tray show through, so a panel's line saying how to go on must
     // stand clear of it.
-    [Fact]
-    public void AnItemOpenedFromTheBagSaysHowToGoOnClearOfTheBagsOwnLine()
+    // The item opened from the bag, one gained there by putting two together, and an item's long text.
+    [Theory]
+    [InlineData("AcquirePanle", "Card")]
+    [InlineData("ExplainPanle", "Card")]
+    [InlineData("DetailsPanle", "Sheet")]
+    public void APanelOverTheBagSaysHowToGoOnClearOfTheBagsOwnLine(string panel, string body)
     {
         Root.BackPackDown();
         Step();
-        Scene.FindFirst<Tool>()!.ButDown();
+        var over = panel switch { "AcquirePanle" => Root.AcquirePanle, "ExplainPanle" => Root.ExplainPanle, _ => Root.DetailsPanle };
+        if (panel == "AcquirePanle")
+            Scene.FindFirst<Tool>()!.ButDown();
+        else
+            over.SetActive(true);
         Step(2);
 
         var advice = Widgets.ScreenRectOf(Root.BackPackPanle.Child("Panel/ToolCanUse/Tray/Advice"));
-        var prompt = Widgets.ScreenRectOf(Root.AcquirePanle.Child("Prompt"));
-        Assert.True(Root.AcquirePanle.IsActive);
-        Assert.False(prompt.Overlaps(advice), $"The item's line {prompt} lies over the bag's {advice}.");
-        Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(Root.AcquirePanle.Child("Card"))), "The item's line lies over its card.");
+        var prompt = Widgets.ScreenRectOf(over.Child("Prompt"));
+        Assert.True(over.IsActive);
+        Assert.False(prompt.Overlaps(advice), $"The panel's line {prompt} lies over the bag's {advice}.");
+        Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(over.Child(body))), "The panel's line lies over its body.");
     }
 
     // Each tab of an empty bag says that it is empty, the lines read among them, even after another game's lines.
