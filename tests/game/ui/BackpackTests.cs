@@ -10,7 +10,7 @@ public sealed class BackpackTests : DataTest
 {
     private const string Tables = """
         {
-          "texts": { "1": ["甲", "甲", "A"] },
+          "texts": { "1": ["甲", "甲", "A"], "121005": ["空", "空", "Empty"] },
           "tools": [{ "id": 7, "name": 1, "des": 1 }],
           "interactions": [{ "id": 1, "do": [["", 1]] }]
         }
@@ -96,6 +96,62 @@ public sealed class BackpackTests : DataTest
             foreach (var part in (string[])["Tabs", "ToolCanUse/Tray"])
                 Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"A line lies over {part}.");
             Assert.Single(shown, other => other.Overlaps(line));
+        }
+    }
+
+    // The veil over the bag lets its own line under the tray show through, so a panel's line saying how to go on must
+    // stand clear of it.
+    // The item opened from the bag, one gained there by putting two together, and an item's long text.
+    [Theory]
+    [InlineData("AcquirePanle", "Card")]
+    [InlineData("ExplainPanle", "Card")]
+    [InlineData("DetailsPanle", "Sheet")]
+    public void APanelOverTheBagSaysHowToGoOnClearOfTheBagsOwnLine(string panel, string body)
+    {
+        Root.BackPackDown();
+        Step();
+        var over = panel switch { "AcquirePanle" => Root.AcquirePanle, "ExplainPanle" => Root.ExplainPanle, _ => Root.DetailsPanle };
+        if (panel == "AcquirePanle")
+            Scene.FindFirst<Tool>()!.ButDown();
+        else
+            over.SetActive(true);
+        Step(2);
+
+        var advice = Widgets.ScreenRectOf(Root.BackPackPanle.Child("Panel/ToolCanUse/Tray/Advice"));
+        var prompt = Widgets.ScreenRectOf(over.Child("Prompt"));
+        Assert.True(over.IsActive);
+        Assert.False(prompt.Overlaps(advice), $"The panel's line {prompt} lies over the bag's {advice}.");
+        Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(over.Child(body))), "The panel's line lies over its body.");
+    }
+
+    // Each tab of an empty bag says that it is empty, the lines read among them, even after another game's lines.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryTabOfAnEmptyBagSaysSo(bool afterAnotherGame)
+    {
+        Records.Player.hasTools.Clear();
+        if (afterAnotherGame)
+        {
+            Records.Save.thinkTalks.Add("1");
+            Root.BackPackDown();
+            BackPack.instance.OnToggleRecall(true);
+            Step(2);
+            Root.CloseBackPack();
+            Records.Save.thinkTalks.Clear();
+        }
+        Root.BackPackDown();
+        Step();
+
+        var bag = BackPack.instance;
+        foreach (var (tab, page) in new[] { (bag.CanUse, bag.ToolCanUse), (bag.File, bag.ToolFile), (bag.Special, bag.ToolSpecial), (bag.Recall, bag.RecallPanel) })
+        {
+            tab.IsOn = true;
+            Step(2);
+            Assert.True(page.IsActive, $"{tab.Node.Name} shows no page.");
+            Assert.True(page.Find("Empty") is { IsActive: true } empty && empty.GetAllInChildren<Text>().Any(text => text.Node.IsActive && text.Content != ""),
+                $"The empty {tab.Node.Name} tab says nothing.");
+            Assert.DoesNotContain(page.GetAllInChildren<Text>(), text => text.Node.IsActive && text.Node.Parent?.Name == "Content" && text.Content != "");
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class Recall : Component
 
     public ScrollView ScrollRect = null!;
 
+    /// <summary>Shown while there is no line to recall; the screen of its own is not opened then, so it has none.</summary>
+    public Node? EmptyNote;
+
     /// <summary>The lines added by the fill in progress.</summary>
     [NotContent] public int index;
     /// <summary>The position of the oldest shown line among those remembered.</summary>
@@ -28,6 +31,7 @@ public sealed class Recall : Component
     {
         RecallTransform.DestroyChildrenNow();
         RecallCount = Records.Save.thinkTalks.Count;
+        EmptyNote?.SetActive(RecallCount == 0);
         AddOlderLines(() => 0);
     }
 
