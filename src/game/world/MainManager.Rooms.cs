@@ -47,8 +47,10 @@ public sealed partial class MainManager
             GiveEntryGrace();
             if (Records.Save.extendSceneIDs.Count == 0)
             {
+                _arrivalFrame = Time.Frame;
+                bool wasBossShown = Records.Save.isShowBoss;
                 cheacksSpawnBoss_SpMap();
-                Run(LayTrapsOnceArrived(Scene));
+                Run(SettleOnceArrived(Scene, !wasBossShown && Records.Save.isShowBoss));
             }
             RefreshFigures();
         }
