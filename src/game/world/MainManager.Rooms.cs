@@ -47,10 +47,13 @@ public sealed partial class MainManager
             GiveEntryGrace();
             if (Records.Save.extendSceneIDs.Count == 0)
             {
-                _arrivalFrame = Time.Frame;
                 bool wasBossShown = Records.Save.isShowBoss;
+                _arrivalFrame = Time.Frame;
                 cheacksSpawnBoss_SpMap();
-                Run(SettleOnceArrived(Scene, !wasBossShown && Records.Save.isShowBoss));
+                bool isBossNew = !wasBossShown && Records.Save.isShowBoss;
+                if (!isBossNew)
+                    _arrivalFrame = -1;
+                Run(SettleOnceArrived(Scene, isBossNew));
             }
             RefreshFigures();
         }

@@ -17,9 +17,9 @@ public sealed partial class MainManager
     public bool isSaveWaiting;
 
     /// <summary>
-    /// The frame in which the hero last came into a side-view room. A door sets him down at his arrival only after the room has
-    /// changed, and the boss shown as he came in is kept clear of that place at the end of the frame: a save asked for before
-    /// then waits, so that it is written with both where they really stand.
+    /// The frame in which the hero last came into a side-view room where the boss showed as he came in. A door sets him down at
+    /// his arrival only after the room has changed, and the boss is kept clear of that place at the end of the frame: a save
+    /// asked for before then waits, so that it is written with both where they really stand.
     /// </summary>
     private int _arrivalFrame = -1;
 
@@ -45,7 +45,7 @@ public sealed partial class MainManager
         && (Platform.Scene.FindAll<MonsterManager>().Exists(monster => monster.SecondsToStrike(hero.Node.Position.X) < SecondsToReact)
             || !hero.isWearMask && Platform.Scene.FindAll<TrapAtk>().Count > 0);
 
-    /// <summary>The hero is coming into a room, and has not been set down at his arrival yet.</summary>
+    /// <summary>The hero is coming into a room that the boss has just shown in, and has not been set down at his arrival yet.</summary>
     private bool IsArriving => _arrivalFrame == Time.Frame;
 
     /// <summary>The hero in the side view, with no close-up over it.</summary>

@@ -68,7 +68,7 @@ public sealed partial class MainManager : SceneWide<MainManager>
 
     /// <summary>
     /// Saves the game; one asked for while a foe could reach the hero waits until none can, and one asked for as he comes into a
-    /// room waits until he stands at his arrival.
+    /// room where the boss shows waits until he stands at his arrival.
     /// </summary>
     public void autoSaveData()
     {
