@@ -47,8 +47,13 @@ public sealed partial class MainManager
             GiveEntryGrace();
             if (Records.Save.extendSceneIDs.Count == 0)
             {
+                bool wasBossShown = Records.Save.isShowBoss;
+                _arrivalFrame = Time.Frame;
                 cheacksSpawnBoss_SpMap();
-                Run(LayTrapsOnceArrived(Scene));
+                bool isBossNew = !wasBossShown && Records.Save.isShowBoss;
+                if (!isBossNew)
+                    _arrivalFrame = -1;
+                Run(SettleOnceArrived(Scene, isBossNew));
             }
             RefreshFigures();
         }

@@ -12,9 +12,16 @@ public sealed partial class MainManager
     /// <summary>How far the kill area reaches beyond the boss's middle and the hero's, in units.</summary>
     private const float TouchReach = 1.6f;
 
-    /// <summary>An autosave has been asked for while a foe was too near; it is written as soon as none is.</summary>
+    /// <summary>An autosave has been asked for while a foe was too near, or as the hero came in; it is written as soon as it is safe.</summary>
     [NotContent]
     public bool isSaveWaiting;
+
+    /// <summary>
+    /// The frame in which the hero last came into a side-view room where the boss showed as he came in. A door sets him down at
+    /// his arrival only after the room has changed, and the boss is kept clear of that place at the end of the frame: a save
+    /// asked for before then waits, so that it is written with both where they really stand.
+    /// </summary>
+    private int _arrivalFrame = -1;
 
     /// <summary>The save being written is one that waited, kept as the game is left: the live foes do not reach the game it gives back.</summary>
     public bool IsKeepingWaitingSave { get; private set; }
@@ -37,6 +44,9 @@ public sealed partial class MainManager
         || OpenHero is { } hero
         && (Platform.Scene.FindAll<MonsterManager>().Exists(monster => monster.SecondsToStrike(hero.Node.Position.X) < SecondsToReact)
             || !hero.isWearMask && Platform.Scene.FindAll<TrapAtk>().Count > 0);
+
+    /// <summary>The hero is coming into a room that the boss has just shown in, and has not been set down at his arrival yet.</summary>
+    private bool IsArriving => _arrivalFrame == Time.Frame;
 
     /// <summary>The hero in the side view, with no close-up over it.</summary>
     private PlayerManager? OpenHero =>
@@ -77,7 +87,7 @@ public sealed partial class MainManager
             return;
         if (BossManager.Current is { isPlayerDeath: true } || PlayerManager.Current is { isPlayerDeath: true })
             isSaveWaiting = false;
-        else if (!IsHeroInDanger)
+        else if (!IsHeroInDanger && !IsArriving)
             WriteSave();
     }
 }

@@ -63,13 +63,18 @@ public sealed partial class MainManager
         if (!stays && Dice.Range(0, BossOdds) != BossDraw)
             return;
 
-        var hero = PlayerManager.instance;
+        UpdateBoss(BossPlaceFrom(PlayerManager.instance), BossManager.EyeHeight, 0, true, stays, 0);
+        autoSaveData();
+    }
+
+    /// <summary>The room's middle, or, where that lies within <see cref="BossDistance"/> of the hero, a draw that does not.</summary>
+    private static float BossPlaceFrom(PlayerManager hero)
+    {
         float heroX = hero.Node.Position.X;
         float x = hero.calSceneMidPosX();
         while (MathF.Abs(x - heroX) < BossDistance)
             x = heroX + Dice.Range(-BossFarthest, BossFarthest);
-        UpdateBoss(x, BossManager.EyeHeight, 0, true, stays, 0);
-        autoSaveData();
+        return x;
     }
 
     public void cheackSpawnTrap_SpMap()
@@ -176,14 +181,28 @@ public sealed partial class MainManager
     }
 
     /// <summary>
-    /// Lays the traps of a room just entered once the frame's work is done. A door's stage, a ride or a close-up's way out
-    /// sets the hero down at his arrival only after the room has changed, and no trap may lie in reach of that place.
+    /// Settles the dangers of a room just entered once the frame's work is done. A door's stage, a ride or a close-up's way
+    /// out sets the hero down at his arrival only after the room has changed, and neither the boss whom the entry has just
+    /// shown nor a trap may lie in reach of that place. The saves asked for meanwhile wait for this.
     /// </summary>
-    private IEnumerator<Wait> LayTrapsOnceArrived(Node? room)
+    private IEnumerator<Wait> SettleOnceArrived(Node? room, bool isBossNew)
     {
         yield return Wait.EndOfFrame;
-        if (room != null && Scene == room)
-            cheackSpawnTrap_SpMap();
+        if (room == null || Scene != room)
+            yield break;
+        if (isBossNew)
+            KeepNewBossClearOfHero();
+        cheackSpawnTrap_SpMap();
+    }
+
+    /// <summary>Draws the boss's place again from where the hero has come in, should he stand nearer than the roll allows.</summary>
+    private void KeepNewBossClearOfHero()
+    {
+        if (Boss is not { ActiveSelf: true } boss || PlayerManager.Current is not { } hero
+            || MathF.Abs(boss.Position.X - hero.Node.Position.X) >= BossDistance)
+            return;
+        boss.Position = boss.Position with { X = BossPlaceFrom(hero) };
+        Records.Save.bossPos = boss.Position;
     }
 
     private void RollDangers()

@@ -66,12 +66,15 @@ public sealed partial class MainManager : SceneWide<MainManager>
             FollowMoney(save, true);
     }
 
-    /// <summary>Saves the game; one asked for while a foe could reach the hero waits until none can.</summary>
+    /// <summary>
+    /// Saves the game; one asked for while a foe could reach the hero waits until none can, and one asked for as he comes into a
+    /// room where the boss shows waits until he stands at his arrival.
+    /// </summary>
     public void autoSaveData()
     {
         // The caller has just moved the check point on; a file written meanwhile by a changed option must place the hero there.
         KeepHeroPlace();
-        if (IsHeroInDanger)
+        if (IsHeroInDanger || IsArriving)
             isSaveWaiting = true;
         else
             WriteSave();

@@ -175,6 +175,47 @@ public sealed class SpawnTests : WorldTest
         Assert.True(laid > 30);
     }
 
+    // In the marsh of the last chapter the boss shows at every entry. He is drawn while the hero still stands where he last
+    // left the room, here a little short of its middle, before the door sets him down at its far side, at its west end:
+    // neither the boss nor a save written as he comes in may have him within reach of the door.
+    [Fact]
+    public void TheBossIsNeverShownWithinReachOfTheDoorTheHeroComesIn()
+    {
+        Begin("3_16 chapter 4 role lmq did 569");
+        Row("1", "cmdBoss*des%fade*In%changeScene*3_17*0*false%setPlayerPos*From_3_16%fadeImmediately*Out%saveData*true");
+        var saved = new List<(float Hero, float Boss)>();
+        void Read(string _)
+        {
+            var save = DataManager.Instance.ReadSlot(Records.Save.saveName)["save"]!;
+            if ((bool)save["isShowBoss"]!)
+                saved.Add((new Fields((string)save["pos"]!).Float(0), new Fields((string)save["bossPos"]!).Float(0)));
+        }
+        DataManager.SlotWritten += Read;
+        try
+        {
+            for (int entry = 0; entry < 40; entry++)
+            {
+                Save.allSceneLastPos["3_17"] = new Vector3(-8, 0, 0);
+                World.additiveTriggerInteractivePoint("1");
+                StepUntil(() => World.SceneName == "Scene_3_17" && !StageManager.IsPlaying);
+                Step(2);
+                float heroX = World.Player!.Position.X;
+                Assert.Equal(-23.5f, heroX, 3);
+                Assert.True(World.Boss!.ActiveSelf);
+                Assert.True(MathF.Abs(Save.bossPos.X - heroX) >= 10, $"the boss shown at {Save.bossPos.X}");
+                Assert.False(World.IsHeroWithinBossReach, $"the boss at {World.Boss.Position.X}");
+                World.LoadScene("3_16", ConstPara.SceneType.hor, false);
+            }
+        }
+        finally
+        {
+            DataManager.SlotWritten -= Read;
+        }
+        Assert.NotEmpty(saved);
+        Assert.All(saved, save => Assert.True(save.Hero == -23.5f && MathF.Abs(save.Boss - save.Hero) >= 10,
+            $"saved with the hero at {save.Hero}, the boss at {save.Boss}"));
+    }
+
     [Fact]
     public void TheThirdCatchInARowGetsItsOwnTip()
     {
