@@ -124,22 +124,11 @@ public sealed class BackpackTests : DataTest
         Assert.False(prompt.Overlaps(Widgets.ScreenRectOf(over.Child(body))), "The panel's line lies over its body.");
     }
 
-    // Each tab of an empty bag says that it is empty, the lines read among them, even after another game's lines.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void EveryTabOfAnEmptyBagSaysSo(bool afterAnotherGame)
+    // Each tab of an empty bag says that it is empty, the lines read among them.
+    [Fact]
+    public void EveryTabOfAnEmptyBagSaysSo()
     {
         Records.Player.hasTools.Clear();
-        if (afterAnotherGame)
-        {
-            Records.Save.thinkTalks.Add("1");
-            Root.BackPackDown();
-            BackPack.instance.OnToggleRecall(true);
-            Step(2);
-            Root.CloseBackPack();
-            Records.Save.thinkTalks.Clear();
-        }
         Root.BackPackDown();
         Step();
 

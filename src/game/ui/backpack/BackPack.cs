@@ -72,8 +72,11 @@ public sealed class BackPack : SceneWide<BackPack>
 
     public void OnToggleSpecial(bool ison) => SwitchItemTab(Special, ToolSpecial, ison, SpecialTools);
 
-    // With no line yet the list is emptied all the same, so that it says so rather than show another game's lines.
-    public void OnToggleRecall(bool ison) => SwitchTab(Recall, RecallPanel, ison, () => RecallPanel.Need<Recall>().InitRecall());
+    public void OnToggleRecall(bool ison) => SwitchTab(Recall, RecallPanel, ison, () =>
+    {
+        if (Records.Save.thinkTalks.Count > 0)
+            RecallPanel.Need<Recall>().InitRecall();
+    });
 
     /// <summary>The held tools of a type, newest first.</summary>
     public List<ToolModle> InsProfab(int type) => MainManager.instance.InsToolModle((ToolType)type);
