@@ -5,8 +5,11 @@ public sealed partial class MainManager
 {
     private const int EntryGraceSeconds = 2;
 
-    /// <summary>Said when the boss comes back as a close-up closes.</summary>
-    private const string BossBackText = "108203";
+    /// <summary>
+    /// Said when the boss comes back as a close-up closes: where he stays, only that he is back; otherwise what sends him off,
+    /// since nothing on the screen counts down his stay.
+    /// </summary>
+    private const string BossBackToStayText = "108203", BossBackText = "108204";
 
     /// <summary>The overlays, oldest first. Only the last is active.</summary>
     [NotContent]
@@ -87,7 +90,7 @@ public sealed partial class MainManager
         RollDangers();
         // He is back, and his seals with him, the moment the player looks up from a close-up: say so, or it looks like a fault.
         if (!wasBossShown && Records.Save.isShowBoss)
-            Interface?.OpenHintLine(Texts.Get(BossBackText), "");
+            Interface?.OpenHintLine(Texts.Get(Records.Save.isBossStillActive ? BossBackToStayText : BossBackText), "");
         RefreshFigures();
         Interface?.UpdateGameUI_Moblie(true);
     }
