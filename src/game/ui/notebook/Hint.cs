@@ -25,6 +25,9 @@ public sealed class Hint : Component
     /// <summary>Shown while no page is open.</summary>
     public Picture HintBK = null!;
 
+    /// <summary>The seal laid over the sealed page, in the player's language; the sheet under it has no words.</summary>
+    public Node Seal = null!;
+
     /// <summary>Unlocks the next page; "Hint/tv" is its advert mark and "Hint/index" its count of free credits.</summary>
     public Button AdvHintBut = null!;
 
@@ -107,7 +110,7 @@ public sealed class Hint : Component
         Pages.Clear();
         (Index, AdvName) = (0, "");
         WarningPageNull.Content = HitText.Content = "";
-        foreach (var part in (Node[])[WarningPageNull.Node, AdvHintBut.Node, UseHint, BookHint, Node])
+        foreach (var part in (Node[])[WarningPageNull.Node, AdvHintBut.Node, Seal, UseHint, BookHint, Node])
             part.SetActive(false);
         Broker.SetBannerVisable(false);
     }
@@ -130,6 +133,7 @@ public sealed class Hint : Component
         rightWarning.Node.SetActive(Index < last);
         bool isNothingOpen = Pages.Count == (LockedPage == null ? 0 : 1);
         HintImage.Picture = isNothingOpen ? HintBK : Pages[Index];
+        Seal.SetActive(!isNothingOpen && LockedPage != null && Index == last);
         if (Index == last)
             AdvHint();
         else
