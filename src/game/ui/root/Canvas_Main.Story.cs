@@ -19,6 +19,13 @@ public sealed partial class Canvas_Main
     /// <summary>Opens the talk box with a talk row.</summary>
     public void OpenTalkingBoard(string tid)
     {
+        // The bag can be opened while a stage waits, and it lies under the talk box: a click aimed at its tabs would move the
+        // talk on unread. So it shuts as the talk begins, as it does when a stage starts.
+        if (BackPackPanle.ActiveSelf)
+        {
+            isDown = false;
+            CloseBackPack();
+        }
         talkingPanle.SetActive(true);
         IconBar.SetActive(false);
         if (!DataManager.Instance.talks.TryGetValue(tid, out var talk))
