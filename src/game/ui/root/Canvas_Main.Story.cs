@@ -19,6 +19,7 @@ public sealed partial class Canvas_Main
     /// <summary>Opens the talk box with a talk row.</summary>
     public void OpenTalkingBoard(string tid)
     {
+        ShutPanelsUnderTalk();
         talkingPanle.SetActive(true);
         IconBar.SetActive(false);
         if (!DataManager.Instance.talks.TryGetValue(tid, out var talk))
@@ -63,6 +64,25 @@ public sealed partial class Canvas_Main
     {
         SymbolPanel.SetActive(true);
         SymbolPanel.Need<DrawSymbolManager>().DrawSymbolInit();
+    }
+
+    /// <summary>
+    /// The bag, the notebook, the hint book and the recall list can be opened while a stage waits, and they lie under the talk
+    /// box: a click aimed at them would move the talk on unread. So they shut as a talk begins, as the bag does when a stage
+    /// starts.
+    /// </summary>
+    private void ShutPanelsUnderTalk()
+    {
+        if (BackPackPanle.ActiveSelf)
+        {
+            isDown = false;
+            CloseBackPack();
+        }
+        if (BookPanel.ActiveSelf)
+            CloseNote();
+        if (Hint.ActiveSelf)
+            Hint.Need<Hint>().OffHint();
+        RecallPanle.SetActive(false);
     }
 
     private void ShowPortrait(TalkModle talk)

@@ -61,7 +61,8 @@ public sealed partial class Canvas_Main : SceneWide<Canvas_Main>
     protected override void OnFrame()
     {
         CountSmallGameTime();
-        if (Input.WasPressed(Key.B) && Records.HasGame && !BattleManager.IsOn && !HoldsHero)
+        // The bag does not open under a talk box either: the box would take the clicks aimed at the bag.
+        if (Input.WasPressed(Key.B) && Records.HasGame && !BattleManager.IsOn && !HoldsHero && !talkingPanle.ActiveSelf)
             ToggleBackPack();
     }
 
