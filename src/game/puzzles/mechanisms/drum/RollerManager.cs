@@ -9,6 +9,9 @@ public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
     private const float TurnSeconds = 2;
     private const float StepShare = 0.5f;
 
+    /// <summary>The child of each point that shows once the ball has dropped into it.</summary>
+    private const string LitHollow = "Lit";
+
     [NotContent]
     public Node Roller = null!, GunTon = null!, Ball = null!, BallPoints = null!;
 
@@ -92,11 +95,13 @@ public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
         body.MovePosition(Ball.Position + Vector3.Transform(moveAmount * OperatingRatio * StepShare, Ball.Rotation));
     }
 
-    /// <summary>Sets the ball on a point, and turns the drum to that point's angle.</summary>
+    /// <summary>Sets the ball on a point, lights the point, and turns the drum to that point's angle.</summary>
     public void BallChangePos(string pointName)
     {
         var point = BallPoints.Child(pointName);
         (Ball.Position, Ball.Rotation) = (point.Position, point.Rotation);
+        // The bead hides the hollow that holds it, and the drop is only heard; the glow stays to show the hollow was reached.
+        point.Child(LitHollow).SetActive(true);
         TurnDrum(point.Need<RollerGunTonRot>().GunTonRot);
         Ball.PlaySoundIfIdle("dropBall");
     }
