@@ -31,7 +31,9 @@ public sealed partial class Canvas_Main
     {
         BookPanel.SetActive(false);
         isOpenNote = false;
-        UpdateGameUI_Moblie(true);
+        // A stage gives the touch controls back when it ends, not when the notebook shuts during it.
+        if (!StageManager.IsPlaying)
+            UpdateGameUI_Moblie(true);
         NoteBookBut.Node.PlaySound("CloseNote");
         if (TutorialsManager.Running is { TeachContent: teachContent.notebook } tutor)
             tutor.TutorialsEnd();

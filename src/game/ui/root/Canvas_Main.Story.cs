@@ -67,7 +67,7 @@ public sealed partial class Canvas_Main
     }
 
     /// <summary>
-    /// The bag, the notebook, the hint book and the recall list can be opened while a stage waits, and they lie under the talk
+    /// The bag (with the panels it opens), the notebook, the hint book and the recall list can be opened while a stage waits, and they lie under the talk
     /// box: a click aimed at them would move the talk on unread. So they shut as a talk begins, as the bag does when a stage
     /// starts.
     /// </summary>
@@ -77,6 +77,9 @@ public sealed partial class Canvas_Main
         {
             isDown = false;
             CloseBackPack();
+            // The panels the bag opens for one of its items lie under the talk box too.
+            AcquirePanle.SetActive(false);
+            DetailsPanle.SetActive(false);
         }
         if (BookPanel.ActiveSelf)
             CloseNote();

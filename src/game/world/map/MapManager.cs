@@ -122,7 +122,7 @@ public sealed partial class MapManager : SceneWide<MapManager>
     protected override void OnFrame()
     {
         if (App.IsWindows && Input.WasPressed(Key.M) && Records.HasGame && !BattleManager.IsOn
-            && Canvas_Main.Current is not { HoldsHero: true })
+            && Canvas_Main.Current is not ({ HoldsHero: true } or { talkingPanle.ActiveSelf: true }))
         {
             // The key list offers M from the start, so a press before the map is at hand says why nothing opens.
             if (HeroHasMap)
