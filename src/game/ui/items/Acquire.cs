@@ -80,7 +80,9 @@ public sealed class Acquire : Component
 
     public void DownBut()
     {
-        Canvas_Main.instance.UpdateGameUI_Moblie(true);
+        // As with the notebook: a stage gives the touch controls back when it ends.
+        if (!StageManager.IsPlaying)
+            Canvas_Main.instance.UpdateGameUI_Moblie(true);
         Node.Parent.PlayCloseClick();
         Node.SetActive(false);
     }
