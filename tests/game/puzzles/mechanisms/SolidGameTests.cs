@@ -145,6 +145,72 @@ public sealed class SolidGameTests : WorldTest
         }
     }
 
+    /// <summary>
+    /// Only a few rows of the drum are in view, so its maze must read from there: one way, which never sinks, passes the right
+    /// hollow and then the left one, every wrong turn ends within two cells, and an arrow that shows points where the way goes.
+    /// </summary>
+    [Fact]
+    public void TheDrumsOnlyWayClimbsPastBothHollowsAndEveryWrongTurnIsShort()
+    {
+        Begin("3_99 overlay 3_142");
+        var game = RollerManager.instance;
+        var plan = game.GunTon.Need<DrumGrooves>().Plan;
+        var reached = plan.WaysTo('S').Keys.ToHashSet();
+        Assert.Equal(reached.Count - 1, reached.Sum(cell => Passages(cell).Count()) / 2);
+
+        var steps = plan.WaysTo('G');
+        List<Vector2> way = [plan.PlacesOf('S').Single()];
+        while (steps[way[^1]] is var step && step != Vector2.Zero)
+            way.Add(Wrapped(way[^1] + step));
+        int a = way.IndexOf(plan.PlacesOf('a').Single()), b = way.IndexOf(plan.PlacesOf('b').Single());
+        float middle = (plan.Columns - 1) / 2f;
+        Assert.True(a > 0 && b > a && way[a].X > middle && way[b].X < middle, "the hollows are not right, then left, on the way");
+
+        // How far each step of the way climbs: the rows are numbered downwards and go round.
+        var climbs = way.Zip(way.Skip(1), (from, to) => -(int)MathF.Round(Maths.AngleBetween(Facing(from), Facing(to)) / Facing(Vector2.UnitY)))
+            .ToList();
+        for (int i = 0, height = 0, best = 0; i < climbs.Count; i++)
+        {
+            (height, best) = (height + climbs[i], Math.Max(best, height + climbs[i]));
+            Assert.True(best - height <= 1, $"the way sinks {best - height} rows at {way[i + 1]}");
+        }
+
+        var wrongTurns = reached.Except(way).ToHashSet();
+        foreach (var start in wrongTurns.ToList())
+        {
+            var branch = new HashSet<Vector2> { start };
+            for (var edge = new Queue<Vector2>(branch); edge.TryDequeue(out var cell);)
+            {
+                foreach (var next in Passages(cell).Where(wrongTurns.Contains))
+                {
+                    if (branch.Add(next))
+                        edge.Enqueue(next);
+                }
+            }
+            Assert.True(branch.Count <= 2, $"a wrong turn through {start} goes on for {branch.Count} cells");
+        }
+
+        // With the row of each cell of the way in front, a shown arrow agrees with the next climb or drop still to come.
+        for (int i = 0; i < way.Count; i++)
+        {
+            int ahead = Math.Sign(climbs.Skip(i).FirstOrDefault(climb => climb != 0));
+            game.GunTon.KillTweens();
+            game.GunTon.LocalEuler = game.GunTon.LocalEuler with { Z = Facing(way[i]) };
+            game.HintChange();
+            Assert.True(!game.UpHint.ActiveSelf || ahead > 0, $"the up arrow shows at {way[i]}");
+            Assert.True(!game.DownHint.ActiveSelf || ahead < 0, $"the down arrow shows at {way[i]}");
+        }
+
+        Vector2 Wrapped(Vector2 cell) => cell with { Y = Maths.Wrap(cell.Y, plan.Rows) };
+
+        // The drum's angle with a cell's row in front.
+        float Facing(Vector2 cell) => cell.Y * 360 / plan.Rows;
+
+        IEnumerable<Vector2> Passages(Vector2 cell) =>
+            ((Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY])
+                .Where(step => plan[cell + step / 2] == ' ').Select(step => Wrapped(cell + step));
+    }
+
     [Theory]
     [InlineData(355, 123, 4, true)]
     [InlineData(9, 0, 171, true)]
