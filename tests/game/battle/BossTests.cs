@@ -160,5 +160,26 @@ public sealed class BossTests : WorldTest
         Assert.Equal(isWarned, isShown);
     }
 
+    /// <summary>
+    /// Sent off four seconds into a chase and shown again, he begins a chase of his own: his leap waits its full five seconds,
+    /// not the one second that the last chase left of them.
+    /// </summary>
+    [Fact]
+    public void ShownAgainHeWaitsAWholeChaseBeforeHeLeaps()
+    {
+        Begin("3_90 chapter 4 role lmq");
+        var hero = PlayerManager.instance;
+        hero.eofTime = 600;
+        World.UpdateBoss(hero.Node.Position.X + 18, BossManager.EyeHeight, 0, true, true, 0);
+        StepUntil(() => Boss.state == BossManager.BossState.catchPlayer);
+        StepSeconds(4);
+        Assert.Equal(0, TimesLogged("瞬间移动"));
+        BossManager.Dismiss();
+        Step(2);
+        World.UpdateBoss(hero.Node.Position.X + 18, BossManager.EyeHeight, 0, true, true, 0);
+        StepSeconds(4);
+        Assert.Equal(0, TimesLogged("瞬间移动"));
+    }
+
     private static Node MonsterOf(Node room) => room.GetInChildren<MonsterManager>()!.Node;
 }

@@ -195,7 +195,9 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
     protected override void OnDisable()
     {
         _move?.Kill();
-        _unseenSeconds = _refugeX = 0;
+        // A showing starts its chase afresh: a leap half owed from the last one would put him beside the hero a moment after
+        // he is back, as a close-up closes.
+        _unseenSeconds = _refugeX = _chaseSeconds = 0;
         isBossEntyRefugeKill = _isAtRefuge = _isHeroInRefuge = isInCtr = false;
     }
 

@@ -144,6 +144,10 @@ public sealed class LightingTower : Component, ITrigger2D
 
     private void LightUp()
     {
+        // The last rise takes a second, in which a mask that gives out can let him take her: the lamp that lights after that
+        // would tell a dead hero that she has won, over her death.
+        if (BossManager.Current is { isPlayerDeath: true } || PlayerManager.Current is { isPlayerDeath: true })
+            return;
         BossManager.Dismiss();
         hangUpBtn.Interactable = true;
         Offer(false);
