@@ -45,6 +45,7 @@ public sealed class BackpackTests : DataTest
 
     [Theory]
     [InlineData("这两样凑不到一起。", false)]
+    [InlineData("這兩樣湊不到一起。", false)]
     [InlineData("These two do not go together.", false)]
     [InlineData("The lantern's wick is too short to reach the oil, and the glass is cracked along one side, so it will not take it.", false)]
     [InlineData("These two do not go together.", true)]
@@ -67,6 +68,9 @@ public sealed class BackpackTests : DataTest
             foreach (var part in parts)
                 Assert.False(line.Overlaps(Widgets.ScreenRectOf(Root.BackPackPanle.Child($"Panel/{part}"))), $"The line lies over {part}.");
             Assert.True(line.Min.X >= 0 && line.Max.X <= Screen.Size.X, $"The line runs off the screen: {line}.");
+            // Nor past the panel's frame: the rule under the tabs marks the width that its contents keep to.
+            var rule = Widgets.ScreenRectOf(Root.BackPackPanle.Child("Panel/Rule"));
+            Assert.True(line.Min.X >= rule.Min.X && line.Max.X <= rule.Max.X, $"The line sticks out of the panel: {line}, {rule}.");
         }
 
         Root.CloseBackPack();

@@ -28,6 +28,9 @@ public sealed partial class PlayerManager
 
     private bool _isMaskStuck;
 
+    /// <summary>The gauge filled while the hero was away, as in a hide, which takes the mask off.</summary>
+    private bool _hasFilledAway;
+
     /// <summary>Whether this wearing has already refused a run.</summary>
     private bool _hasRefusedRun;
 
@@ -80,8 +83,12 @@ public sealed partial class PlayerManager
         if (isWearMask || MaskUseValue.FillAmount >= 1)
             return;
         MaskUseValue.FillAmount = MathF.Min(1, MaskUseValue.FillAmount + Rate * Time.Delta / MaskCD);
-        if (MaskUseValue.FillAmount >= 1 && Node.IsActive)
+        if (MaskUseValue.FillAmount < 1)
+            return;
+        if (Node.IsActive)
             Run(MaskActive());
+        else
+            _hasFilledAway = true;
     }
 
     /// <summary>Hides the gauge a moment after it is full, unless the mask has been used again.</summary>
@@ -147,8 +154,13 @@ public sealed partial class PlayerManager
 
     private void HideFullGauges()
     {
-        if (IsFullAndOff)
+        // A gauge that filled while the hero was away stays its two seconds as he comes back, with the icon of the mask off:
+        // out of a hide, that is what tells the player that the hide took the mask off.
+        if (IsFullAndOff && _hasFilledAway)
+            Run(MaskActive());
+        else if (IsFullAndOff)
             MaskIcon.Color = MaskUseValue.Color = Unseen;
+        _hasFilledAway = false;
         if (PhysicalPowerValue.FillAmount >= 1)
             (PhysicalPowerValue.Color, StaminaBar.Color) = (Color.Green.WithAlpha(0), Unseen);
     }
