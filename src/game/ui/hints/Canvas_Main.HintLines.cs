@@ -20,6 +20,11 @@ public sealed partial class Canvas_Main
     /// <summary>Holds the notices "SaveTips" and "GainNoteTips".</summary>
     public Node commonPanle = null!;
 
+    // Lines of the hint stack that were said to the room before a panel that stops the game opened over it. They wait
+    // hidden under the panel, still busy, since their time is the game's and stands with it, and show again for the rest
+    // of it when the game goes on. What the panel itself says shows over it.
+    private readonly HashSet<Node> _coveredLines = [];
+
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
     /// With every line busy, or in the bag no room left for it beside those shown, it is dropped.
@@ -27,7 +32,7 @@ public sealed partial class Canvas_Main
     public void OpenHintLine(string content, string money)
     {
         var stack = BackPackPanle.ActiveSelf ? BagHintStack : MoneyHintPanle;
-        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf) is not { } line)
+        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf && !_coveredLines.Contains(child)) is not { } line)
             return;
         bool isMoney = money != "";
         if (isMoney)
@@ -90,9 +95,28 @@ public sealed partial class Canvas_Main
 
     public void CloseGainNoteTips() => commonPanle.Child("GainNoteTips").SetActive(false);
 
-    private static IEnumerator<Wait> OffMoneyHint(Node hint)
+    /// <summary>A panel that stops the game has opened: the lines shown till now go under it.</summary>
+    public void CoverHintLines()
+    {
+        foreach (var line in MoneyHintPanle.Children.Where(line => line.ActiveSelf))
+        {
+            _coveredLines.Add(line);
+            line.SetActive(false);
+        }
+    }
+
+    /// <summary>The game goes on again: the lines kept under the panels show for the rest of their time.</summary>
+    public void UncoverHintLines()
+    {
+        foreach (var line in _coveredLines)
+            line.SetActive(true);
+        _coveredLines.Clear();
+    }
+
+    private IEnumerator<Wait> OffMoneyHint(Node hint)
     {
         yield return Wait.Seconds(HintLineSeconds);
+        _coveredLines.Remove(hint);
         hint.SetActive(false);
     }
 

@@ -65,12 +65,16 @@ public sealed class PausesGame : Component
             s_kept = Time.Scale;
         s_holding.Add(this);
         Time.Scale = 0;
+        // What was said to the room does not stand over the panel for as long as the game waits.
+        Canvas_Main.Current?.CoverHintLines();
     }
 
     private void Release()
     {
         s_holding.Remove(this);
-        if (s_holding.Count == 0)
-            Time.Scale = Records.HasGame ? s_kept : 1;
+        if (s_holding.Count != 0)
+            return;
+        Time.Scale = Records.HasGame ? s_kept : 1;
+        Canvas_Main.Current?.UncoverHintLines();
     }
 }
