@@ -57,4 +57,11 @@ public sealed partial class Canvas_Main
     }
 
     public void BookImages(Picture sprite) => BookPanel.Child("Book").Need<PageBook>().Pages.Add(sprite);
+
+    /// <summary>The new page has been seen, in either view.</summary>
+    public void ClearNewNote()
+    {
+        Records.Save.isHaveNewNote = false;
+        NewNoteDot.SetActive(false);
+    }
 }

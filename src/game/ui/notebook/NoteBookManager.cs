@@ -34,8 +34,7 @@ public sealed class NoteBookManager : SceneWide<NoteBookManager>
 
     public void NoteBookInsProfab()
     {
-        Records.Save.isHaveNewNote = false;
-        Canvas_Main.instance.NewNoteDot.SetActive(false);
+        Canvas_Main.instance.ClearNewNote();
         Notetransform.DestroyChildrenNow();
 
         var entries = Enumerable.Reverse(Records.Player.gainedNotePages).Select(AddEntry).ToList();
