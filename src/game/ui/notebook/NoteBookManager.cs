@@ -34,7 +34,8 @@ public sealed class NoteBookManager : SceneWide<NoteBookManager>
 
     public void NoteBookInsProfab()
     {
-        Canvas_Main.instance.ClearNewNote();
+        Records.Save.isHaveNewNote = false;
+        Canvas_Main.instance.NewNoteDot.SetActive(false);
         Notetransform.DestroyChildrenNow();
 
         var entries = Enumerable.Reverse(Records.Player.gainedNotePages).Select(AddEntry).ToList();

@@ -1,9 +1,6 @@
 namespace Lanternfall.Ui;
 
-/// <summary>
-/// Writes the words of the open note pages onto the page-flip book on its node, whose pages are only pictures, and takes the
-/// new-page mark off once the book lies open at its last pages, where the newest one is.
-/// </summary>
+/// <summary>Writes the words of the open note pages onto the page-flip book on its node, whose pages are only pictures.</summary>
 public sealed class NoteCaptions : Component
 {
     private const float FadesPerSecond = 5;
@@ -22,13 +19,7 @@ public sealed class NoteCaptions : Component
     protected override void OnLateFrame() =>
         Writing.Alpha = Book.IsTurning ? 0 : Math.Min(1, Writing.Alpha + FadesPerSecond * Time.RealDelta);
 
-    private void Write()
-    {
-        (Left.Content, Right.Content) = (WordsOf(Book.CurrentPage - 1), WordsOf(Book.CurrentPage));
-        // The notebook may open on this view, and then the list view, which also takes the mark off, is never shown.
-        if (Book.CurrentPage + 1 >= Book.Pages.Count && Records.HasGame && Records.Save.isHaveNewNote)
-            Canvas_Main.instance.ClearNewNote();
-    }
+    private void Write() => (Left.Content, Right.Content) = (WordsOf(Book.CurrentPage - 1), WordsOf(Book.CurrentPage));
 
     private string WordsOf(int page) => NoteBookManager.TextOf(Book.Pages.ElementAtOrDefault(page)?.Name ?? "");
 }
