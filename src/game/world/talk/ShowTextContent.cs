@@ -15,13 +15,13 @@ public sealed class ShowTextContent : Component
     public string lid = "";
     [NotContent] public IText? text;
     [NotContent] public Image? image;
-    /// <summary>A picture in the world, where the node has no image: a sign or a paper that the player reads.</summary>
-    [NotContent] public Sprite? sprite;
     public loadType lType;
     public showType sType;
     [NotContent] public float m_FontTotalWidth, m_FontTotalHeight;
     [NotContent] public float m_TextWidth, m_TextHeight;
     [NotContent] public UiRect? RtSelf;
+    /// <summary>A picture in the world, where the node has no image: a sign or a paper that the player reads.</summary>
+    [NotContent] public Sprite? sprite;
 
     private bool _awaitsTables;
 
