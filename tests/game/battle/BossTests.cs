@@ -17,8 +17,9 @@ public sealed class BossTests : WorldTest
         World.UpdateBoss(0, BossManager.EyeHeight, 0, true, true, 0);
         Step();
         var hero = PlayerManager.instance;
-        hero.LeftConfine!.Position = new Vector3(-1.2f, 5, 0);
-        hero.RightConfine!.Position = new Vector3(1.2f, 5, 0);
+        // Walls 1.5 wide leave him the stretch from -0.2 to 0.2.
+        hero.LeftConfine!.Position = new Vector3(-1.7f, 5, 0);
+        hero.RightConfine!.Position = new Vector3(1.7f, 5, 0);
         Boss.changeState(BossManager.BossState.search);
         StepUntil(() => Boss.state == BossManager.BossState.idle);
         Assert.Equal(0.2f, MathF.Abs(Boss.Node.Position.X), 2);

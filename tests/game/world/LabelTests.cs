@@ -12,19 +12,21 @@ public sealed class LabelTests : DataTest
             { "children": [
                 { "Text": {}, "ShowTextContent": { "lid": "7", "content": "unused", "font_size": [50, 51, 40] } },
                 { "WorldText": {}, "ShowTextContent": { "content": ["简", "繁"] } },
-                { "Image": {}, "ShowTextContent": { "sType": "Image", "content_image": ["glow", "mist", "spark"] } } ] }
+                { "Image": {}, "ShowTextContent": { "sType": "Image", "content_image": ["glow", "mist", "spark"] } },
+                { "Sprite": { "picture": "glow" }, "ShowTextContent": { "sType": "Image", "content_image": ["glow", "mist", "spark"] } } ] }
             """);
         var (fromTable, fromList) = (root.Children[0].Need<IText>(), root.Children[1].Need<IText>());
-        (string, float, string, string) Shown() =>
-            (fromTable.Content, fromTable.FontSize, fromList.Content, root.Children[2].Need<Image>().Picture!.Name);
+        (string, float, string, string, string) Shown() =>
+            (fromTable.Content, fromTable.FontSize, fromList.Content, root.Children[2].Need<Image>().Picture!.Name,
+             root.Children[3].Need<Sprite>().Picture!.Name);
 
         Begin("""{ "texts": { "7": ["灯", "燈", "Lamp"] } }""");
         Step();
-        Assert.Equal(("Lamp", 40, "简", "spark"), Shown());
+        Assert.Equal(("Lamp", 40, "简", "spark", "spark"), Shown());
 
         root.SetActive(false);
         Hub.exchangeLanguage(1);
-        Assert.Equal(("燈", 51, "繁", "mist"), Shown());
+        Assert.Equal(("燈", 51, "繁", "mist", "mist"), Shown());
     }
 
     [Fact]

@@ -108,4 +108,25 @@ public class SheetTests
         var text = File.ReadAllText(Path.Combine(Installation.Root, "docs", "examples", example));
         Assert.All(Sheet.Read(example, text, GameKit), entry => Assert.Equal($"{entry.Expand().Svg}", $"{entry.Expand().Svg}"));
     }
+
+    [Fact]
+    public void TheHidesCharmWordsKeepClearOfTheirFrames()
+    {
+        // The glowing words are the only pale drawing in a rune; the frame's inner edge is 48.5 from its middle,
+        // and they keep 8 clear of it.
+        const string sheet = "refuge.svg";
+        var text = File.ReadAllText(Path.Combine(Installation.Root, "content", "battle", "refuge", sheet));
+        var runes = Sheet.Read(sheet, text, GameKit).Where(entry => entry.Name.StartsWith("refuge_rune_")).ToList();
+        Assert.Equal(12, runes.Count);
+        Assert.All(runes, rune =>
+        {
+            using var picture = Rasteriser.Render(rune.Expand());
+            int middle = picture.Width / 2;
+            var widest = Enumerable.Range(0, picture.Height)
+                .SelectMany(y => Enumerable.Range(0, picture.Width).Select(x => (x, y)))
+                .Where(at => picture.GetPixel(at.x, at.y) is { Blue: > 120, Alpha: > 100 })
+                .Max(at => Math.Abs(at.x + 0.5 - middle));
+            Assert.True(widest <= 40, $"{rune.Name} is written {widest} wide of its middle");
+        });
+    }
 }

@@ -20,6 +20,8 @@ public sealed class ShowTextContent : Component
     [NotContent] public float m_FontTotalWidth, m_FontTotalHeight;
     [NotContent] public float m_TextWidth, m_TextHeight;
     [NotContent] public UiRect? RtSelf;
+    /// <summary>A picture in the world, where the node has no image: a sign or a paper that the player reads.</summary>
+    [NotContent] public Sprite? sprite;
 
     private bool _awaitsTables;
 
@@ -67,7 +69,7 @@ public sealed class ShowTextContent : Component
 
     protected override void OnCreate()
     {
-        (text, image, RtSelf) = (Node.Get<IText>(), Node.Get<Image>(), Node.Get<UiRect>());
+        (text, image, sprite, RtSelf) = (Node.Get<IText>(), Node.Get<Image>(), Node.Get<Sprite>(), Node.Get<UiRect>());
         if (lid != "")
             lType = loadType.formJson;
         DataManager.Instance.exchangeLanguageSuccess += OnExchangeLanguage;
@@ -99,7 +101,12 @@ public sealed class ShowTextContent : Component
     private void ShowFromLists(int language)
     {
         if (sType == showType.Image && language < content_image.Count)
-            image?.Picture = content_image[language];
+        {
+            if (image != null)
+                image.Picture = content_image[language];
+            else
+                sprite?.Picture = content_image[language];
+        }
         else if (sType == showType.Text && content.Count > 0)
             text?.Content = content[language < content.Count ? language : 0];
 
