@@ -25,6 +25,9 @@ public sealed partial class Canvas_Main
     // of it when the game goes on. What the panel itself says shows over it.
     private readonly HashSet<Node> _coveredLines = [];
 
+    // The time of each line shown, so that a line taken away early does not end the time of the next one said in its place.
+    private readonly Dictionary<Node, Routine> _lineTimes = [];
+
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
     /// With every line busy, or in the bag no room left for it beside those shown, it is dropped.
@@ -48,7 +51,22 @@ public sealed partial class Canvas_Main
             line.SetActive(false);
             return;
         }
-        Run(OffMoneyHint(line));
+        _lineTimes[line] = Run(OffMoneyHint(line));
+    }
+
+    /// <summary>
+    /// Takes away every line said so far, shown or waiting under a panel: what was said to a living hero does not stand over
+    /// her death.
+    /// </summary>
+    public void ClearHintLines()
+    {
+        foreach (var line in MoneyHintPanle.Children.Concat(BagHintStack.Children).Where(line => line.ActiveSelf || _coveredLines.Contains(line)))
+        {
+            if (_lineTimes.Remove(line, out var time))
+                time.Stop();
+            line.SetActive(false);
+        }
+        _coveredLines.Clear();
     }
 
     /// <summary>A hint line shows these words now.</summary>
@@ -116,6 +134,7 @@ public sealed partial class Canvas_Main
     private IEnumerator<Wait> OffMoneyHint(Node hint)
     {
         yield return Wait.Seconds(HintLineSeconds);
+        _lineTimes.Remove(hint);
         _coveredLines.Remove(hint);
         hint.SetActive(false);
     }
