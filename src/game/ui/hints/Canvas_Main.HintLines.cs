@@ -25,8 +25,9 @@ public sealed partial class Canvas_Main
     // of it when the game goes on. What the panel itself says shows over it.
     private readonly HashSet<Node> _coveredLines = [];
 
-    // The time of each line shown, so that a line taken away early does not end the time of the next one said in its place.
-    private readonly Dictionary<Node, Routine> _lineTimes = [];
+    // Lines taken away at a death before their time was up. They stay busy, unseen, until their own time ends, so that a
+    // line is free again only by its wait, however it was hidden.
+    private readonly HashSet<Node> _silencedLines = [];
 
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
@@ -35,7 +36,7 @@ public sealed partial class Canvas_Main
     public void OpenHintLine(string content, string money)
     {
         var stack = BackPackPanle.ActiveSelf ? BagHintStack : MoneyHintPanle;
-        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf && !_coveredLines.Contains(child)) is not { } line)
+        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf && !_coveredLines.Contains(child) && !_silencedLines.Contains(child)) is not { } line)
             return;
         bool isMoney = money != "";
         if (isMoney)
@@ -51,19 +52,18 @@ public sealed partial class Canvas_Main
             line.SetActive(false);
             return;
         }
-        _lineTimes[line] = Run(OffMoneyHint(line));
+        Run(OffMoneyHint(line));
     }
 
     /// <summary>
     /// Takes away every line said so far, shown or waiting under a panel: what was said to a living hero does not stand over
-    /// her death.
+    /// her death. Each stays busy, unseen, for the rest of its time; what is said after this shows as usual.
     /// </summary>
     public void ClearHintLines()
     {
         foreach (var line in MoneyHintPanle.Children.Concat(BagHintStack.Children).Where(line => line.ActiveSelf || _coveredLines.Contains(line)))
         {
-            if (_lineTimes.Remove(line, out var time))
-                time.Stop();
+            _silencedLines.Add(line);
             line.SetActive(false);
         }
         _coveredLines.Clear();
@@ -134,8 +134,8 @@ public sealed partial class Canvas_Main
     private IEnumerator<Wait> OffMoneyHint(Node hint)
     {
         yield return Wait.Seconds(HintLineSeconds);
-        _lineTimes.Remove(hint);
         _coveredLines.Remove(hint);
+        _silencedLines.Remove(hint);
         hint.SetActive(false);
     }
 
