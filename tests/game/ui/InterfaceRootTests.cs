@@ -44,6 +44,27 @@ public sealed class InterfaceRootTests : EngineTest
         Assert.Single(Lines);
     }
 
+    // At a death the lines said before go, yet each stays busy until its own time is up; what the death screen says shows.
+    [Fact]
+    public void LinesTakenAwayAtADeathStayBusyUntilTheirTimeEnds()
+    {
+        Root.OpenHintLine("a", "");
+        Root.OpenHintLine("b", "");
+        StepSeconds(1);
+        Root.ClearHintLines();
+        Assert.Empty(Lines);
+
+        foreach (char letter in "cdef")
+            Root.OpenHintLine(letter.ToString(), "");
+        Root.CoverHintLines();
+        Root.UncoverHintLines();
+        Assert.Equal(["c", "d", "e"], Lines);
+
+        StepSeconds(1.1f);
+        Root.OpenHintLine("g", "");
+        Assert.Equal(["g", "c", "d", "e"], Lines);
+    }
+
     [Fact]
     public void TheSaveListShowsWhatIsNoSaveAsARowThatSaysSoAndNeverReadsALongFileWhole()
     {

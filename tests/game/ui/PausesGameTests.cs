@@ -27,6 +27,16 @@ public sealed class PausesGameTests : WorldTest
         Assert.Equal(1, Time.Scale);
     }
 
+    // A flash shown as such a panel opens stands still with the game, and must lie under the panel rather than wash it out.
+    [Fact]
+    public void TheLampsFlashLiesUnderEveryPanelThatHoldsTheGame()
+    {
+        Begin("0_99");
+        var holding = Root.Node.Children.Where(panel => panel.GetInChildren<PausesGame>(includeInactive: true) != null).ToList();
+        Assert.NotEmpty(holding);
+        Assert.All(holding, panel => Assert.True(Root.MaskFlash.SiblingIndex < panel.SiblingIndex, $"the flash lies over {panel.Name}"));
+    }
+
     [Fact]
     public void AStageRunsOnUnderTheBagWhichHoldsTheGameOnceItHasEnded()
     {

@@ -34,6 +34,11 @@ public sealed class LightingTower : Component, ITrigger2D
     public Image risen = null!;
     /// <summary>A glow in the lamp that brightens as the shutter rises and flares at each press.</summary>
     public Sprite kindling = null!;
+    /// <summary>The fire seen through the window in the lamp's body, behind the shutter.</summary>
+    public Sprite window = null!;
+
+    /// <summary>The lamps of the rooms shown.</summary>
+    public static readonly List<LightingTower> Standing = [];
 
     /// <summary>Lit, until the room is built anew.</summary>
     [NotContent]
@@ -105,6 +110,18 @@ public sealed class LightingTower : Component, ITrigger2D
         if (reachesTop)
             _rise.Then(LightUp);
     }
+
+    /// <summary>The window in the lamp's body on the screen, in pixels.</summary>
+    public Rect WindowOnScreen(Camera camera)
+    {
+        var bounds = window.Bounds;
+        var (a, b) = (camera.WorldToScreenPoint(bounds.Min).AsVector2(), camera.WorldToScreenPoint(bounds.Max).AsVector2());
+        return Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    protected override void OnEnable() => Standing.Add(this);
+
+    protected override void OnDisable() => Standing.Remove(this);
 
     /// <summary>The share of its way that the shutter has risen, from 0 to 1.</summary>
     public float Risen => Math.Clamp((stoneBoard.LocalPosition.Y - Lowest) / (Highest - Lowest), 0, 1);

@@ -106,17 +106,27 @@ public sealed partial class PlayerManager
     private bool IsFullAndOff => MaskUseValue.FillAmount >= 1 && !isWearMask;
 
     /// <summary>
-    /// Where the hero stands at the left edge of the view, as when a scene looks away from him, the gauge goes to his right.
+    /// Where the hero stands at the left edge of the view, as when a scene looks away from him, the gauge goes to his right;
+    /// so it does where on his left it would cover the window of a stone lamp, whose light the player watches as the shutter
+    /// rises, unless on his right it would leave the view or cover the window as well.
     /// Called with the wear steps, since a scene disables the hero; it goes by the view of the frame before, a frame late at most.
     /// </summary>
     public void KeepMaskGaugeOnScreen()
     {
-        if (!Mask.IsActive || Camera.Main == null)
+        if (!Mask.IsActive || Camera.Main is not { } camera)
             return;
         Mask.LocalPosition = Mask.LocalPosition with { X = -GaugeBeside };
-        if (Widgets.ScreenRectOf(Mask).Min.X < 0)
-            Mask.LocalPosition = Mask.LocalPosition with { X = GaugeBeside };
+        var left = Widgets.ScreenRectOf(Mask);
+        if (left.Min.X >= 0 && !CoversLampWindow(left, camera))
+            return;
+        Mask.LocalPosition = Mask.LocalPosition with { X = GaugeBeside };
+        var right = Widgets.ScreenRectOf(Mask);
+        if (left.Min.X >= 0 && (right.Max.X > camera.PixelWidth || CoversLampWindow(right, camera)))
+            Mask.LocalPosition = Mask.LocalPosition with { X = -GaugeBeside };
     }
+
+    private static bool CoversLampWindow(Rect gauge, Camera camera) =>
+        LightingTower.Standing.Exists(lamp => lamp.WindowOnScreen(camera).Overlaps(gauge));
 
     private static void Hint(string textId) => Canvas_Main.Current?.OpenHintLine(Texts.Get(textId), "");
 

@@ -25,6 +25,10 @@ public sealed partial class Canvas_Main
     // of it when the game goes on. What the panel itself says shows over it.
     private readonly HashSet<Node> _coveredLines = [];
 
+    // Lines taken away at a death before their time was up. They stay busy, unseen, until their own time ends, so that a
+    // line is free again only by its wait, however it was hidden.
+    private readonly HashSet<Node> _silencedLines = [];
+
     /// <summary>
     /// Shows a translated hint for a moment or, given <paramref name="money"/> as "currency*new*old", a money line.
     /// With every line busy, or in the bag no room left for it beside those shown, it is dropped.
@@ -32,7 +36,7 @@ public sealed partial class Canvas_Main
     public void OpenHintLine(string content, string money)
     {
         var stack = BackPackPanle.ActiveSelf ? BagHintStack : MoneyHintPanle;
-        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf && !_coveredLines.Contains(child)) is not { } line)
+        if (stack.Children.FirstOrDefault(child => !child.ActiveSelf && !_coveredLines.Contains(child) && !_silencedLines.Contains(child)) is not { } line)
             return;
         bool isMoney = money != "";
         if (isMoney)
@@ -49,6 +53,20 @@ public sealed partial class Canvas_Main
             return;
         }
         Run(OffMoneyHint(line));
+    }
+
+    /// <summary>
+    /// Takes away every line said so far, shown or waiting under a panel: what was said to a living hero does not stand over
+    /// her death. Each stays busy, unseen, for the rest of its time; what is said after this shows as usual.
+    /// </summary>
+    public void ClearHintLines()
+    {
+        foreach (var line in MoneyHintPanle.Children.Concat(BagHintStack.Children).Where(line => line.ActiveSelf || _coveredLines.Contains(line)))
+        {
+            _silencedLines.Add(line);
+            line.SetActive(false);
+        }
+        _coveredLines.Clear();
     }
 
     /// <summary>A hint line shows these words now.</summary>
@@ -117,6 +135,7 @@ public sealed partial class Canvas_Main
     {
         yield return Wait.Seconds(HintLineSeconds);
         _coveredLines.Remove(hint);
+        _silencedLines.Remove(hint);
         hint.SetActive(false);
     }
 

@@ -42,6 +42,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     public void PlayOver(string animName)
     {
         GiveUpWaitingSave();
+        Canvas_Main.Current?.ClearHintLines();
         if (GetAnim(animName) is not { } animation)
             return;
         OverAnim = animation;
@@ -137,6 +138,7 @@ public sealed partial class GameOverManager : SceneWide<GameOverManager>
     private void PlayVideo(VideoClip clip, ConstPara.PlayerOver cause)
     {
         GiveUpWaitingSave();
+        Canvas_Main.Current?.ClearHintLines();
         OverVideo.SetActive(true);
         Video.Clip = clip;
         Video.Play();
