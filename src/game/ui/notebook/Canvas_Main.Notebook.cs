@@ -19,6 +19,9 @@ public sealed partial class Canvas_Main
         // The list outlives the game that filled it.
         UpdateNoteBookShow();
         notebook.CurrentPage = 0;
+        // The panel keeps the view it was left on; a new page waits in the list, which is what takes the red dot off.
+        if (Records.HasGame && Records.Save.isHaveNewNote)
+            BookPanel.Child("Views/ListView").Need<Toggle>().IsOn = true;
         BookPanel.SetActive(true);
         isOpenNote = true;
         UpdateGameUI_Moblie(false);
