@@ -135,14 +135,22 @@ public sealed partial class MainManager
         var save = Records.Save;
         (save.isShowBoss, save.isBossStillActive, save.bossPos) = (false, false, Vector3.Zero);
         Boss?.SetActive(false);
-        if (App.IsPhone && PlayerManager.Current is { } hero && Interface?.PlayerInteractive is { } button)
-        {
-            if (!hero.curInteractModle.Exists())
-                button.Interactable = false;
-            button.Click.Clear();
-            button.Click.Add(hero.ButInteractive);
-        }
+        GiveInteractBack();
         CameraEffectsManager.Current?.changeEffect(ConstPara.cameraEffects.none);
+    }
+
+    /// <summary>
+    /// On phones a tower lends itself the interact button while the hero stands at it with the boss about; this gives the
+    /// button back to the hero, and it offers nothing again until he reaches a point.
+    /// </summary>
+    public void GiveInteractBack()
+    {
+        if (!App.IsPhone || PlayerManager.Current is not { } hero || Interface?.PlayerInteractive is not { } button)
+            return;
+        if (!hero.curInteractModle.Exists())
+            button.Interactable = false;
+        button.Click.Clear();
+        button.Click.Add(hero.ButInteractive);
     }
 
     /// <summary>The boss follows the hero through a door, and comes back with a loaded game.</summary>

@@ -149,6 +149,8 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
         _move?.Kill();
         StopRoutines();
         Hero.playerStopCtl(false);
+        // His own touch takes the hero out of the tower's reach, and that gives the button back; a trap's strike does not.
+        MainManager.Current?.GiveInteractBack();
         GameOverManager.instance.PlayOver(death, reason);
     }
 
