@@ -115,6 +115,31 @@ public sealed class TravelTests : WorldTest
         Assert.Single(Scene.FindAll<AudioSource>(), source => source.Clip?.Name == "gemCharge");
     }
 
+    // The map glides to the hero's room as it opens; a drag begun on the way carried on with the glide, and the view flew off
+    // under the pointer.
+    [Fact]
+    public void ADragBegunAsTheMapGlidesMovesItOnlyAsFarAsThePointer()
+    {
+        Begin("0_90 role lmq");
+        var map = MapManager.instance;
+        map.OpengMap();
+        StepSeconds(0.25f);
+        Input.SendPointer(new(600, 700));
+        Step();
+        Input.SendKey(Key.MouseRight, true);
+        Step();
+        var before = map.FloorMap.LocalPosition.X;
+        for (var step = 1; step <= 10; step++)
+        {
+            Input.SendPointer(new(600 + step * 10, 700));
+            Step();
+        }
+        StepSeconds(1);
+
+        Assert.Equal(before + 100 * map.moveSpeed * 0.1f, map.FloorMap.LocalPosition.X, 1f);
+        Input.SendKey(Key.MouseRight, false);
+    }
+
     [Fact]
     public void TheMarkerInTheMiddleLiesOverNoRoomsName()
     {

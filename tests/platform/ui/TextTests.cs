@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Lanternfall.Tests.Widgetry;
 
 public class TextTests : WidgetTest
@@ -65,6 +67,26 @@ public class TextTests : WidgetTest
         StepSeconds(0.6f);
         Assert.Equal(4, Drawn().Count);
         Assert.Equal(half, Drawn().Take(2));
+    }
+
+    // The font's own 9 runs its stem straight down the right, as a q does, and players read it as one. Below its bowl, a 9 that
+    // reads as one hooks its tail over to the left.
+    [Theory]
+    [InlineData('9', false, true)]
+    [InlineData('9', true, true)]
+    [InlineData('q', false, false)]
+    public void ANinesTailHooksToTheLeft(char character, bool bold, bool hooks)
+    {
+        using var outline = Fonts.Outline(new Rune(character), 200, bold);
+        var box = outline.TightBounds;
+        var tail = new List<float>();
+        for (float y = box.Bottom - box.Height * 0.1f; y < box.Bottom; y += 2)
+            for (float x = box.Left; x <= box.Right; x += 2)
+                if (outline.Contains(x, y))
+                    tail.Add(x);
+
+        Assert.NotEmpty(tail);
+        Assert.Equal(hooks, tail.Average() < box.MidX);
     }
 
     private static Text Write(string content, int width, int height)

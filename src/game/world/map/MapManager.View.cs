@@ -95,6 +95,9 @@ public sealed partial class MapManager
 
     private void Pan(Vector2 offset)
     {
+        // A drag takes over from the glide to the hero's room, which would otherwise carry the view off under the pointer.
+        if (offset != Vector2.Zero)
+            FloorMap.KillTweens();
         FloorMap.LocalPosition += new Vector3(offset, 0);
         MapCrossBorder();
     }

@@ -21,6 +21,39 @@ public static class Fonts
     internal static Glyph Find(Rune character, bool bold) =>
         Glyphs.GetOrAdd((character, bold), static key => Load(key.Character, key.Bold));
 
+    /// <summary>
+    /// The outline that a character is drawn with at a size, its origin on the baseline and y downwards. The game's font has a
+    /// 9 with a straight stem, which reads as a q, so its 6, turned over into the 9's place, is drawn in its stead: the hooked
+    /// tail that a 9 is known by, in the same brush.
+    /// </summary>
+    public static SKPath Outline(Rune character, float size, bool bold = false)
+    {
+        var glyph = Find(character, bold);
+        using var font = Open(glyph.Face, size);
+        return TurnedNine(glyph, font) ?? font.GetGlyphPath(glyph.Id) ?? new SKPath();
+    }
+
+    /// <summary>The outline drawn in place of the game's font's 9; null for any other glyph, which is drawn as it is.</summary>
+    internal static SKPath? TurnedNine(Glyph glyph, SKFont font)
+    {
+        ushort six = font.GetGlyph('6');
+        if (glyph.Character != "9" || glyph.Face.FamilyName != Family || six == 0)
+            return null;
+        using var nine = font.GetGlyphPath(glyph.Id);
+        var turned = font.GetGlyphPath(six);
+        if (nine is null || turned is null || nine.TightBounds.IsEmpty || turned.TightBounds.IsEmpty)
+        {
+            turned?.Dispose();
+            return null;
+        }
+        SKRect place = nine.TightBounds, from = turned.TightBounds;
+        float scale = place.Height / from.Height;
+        turned.Transform(SKMatrix.CreateTranslation(-from.MidX, -from.MidY)
+            .PostConcat(SKMatrix.CreateScale(-scale, -scale))
+            .PostConcat(SKMatrix.CreateTranslation(place.MidX, place.MidY)));
+        return turned;
+    }
+
     internal static SKFont Open(SKTypeface face, float size) =>
         new(face, size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true, Edging = SKFontEdging.Antialias };
 
