@@ -73,6 +73,9 @@ public sealed partial class TutorialsManager
     /// <summary>The hero may walk here and has no mask on: the masked hero only walks, and the run key would be refused.</summary>
     private static bool CanRunHere => CanWalkHere && PlayerManager.Current is { isWearMask: false };
 
+    /// <summary>The hero stands at cover, the only place where the squat key does anything.</summary>
+    private static bool CanSquatHere => PlayerManager.Current is { isBlindage: true };
+
     /// <summary>The hero is in a side-view room with a light in her hand; a close-up has nothing to aim at.</summary>
     private static bool CanAimHere => CanWalkHere && PlayerManager.HasHandLight;
 
@@ -82,6 +85,7 @@ public sealed partial class TutorialsManager
         teachContent.line when App.IsWindows => CanAimHere,
         teachContent.horMove when App.IsWindows => CanWalkHere,
         teachContent.run when App.IsWindows || App.IsPhone => CanRunHere,
+        teachContent.squat when App.IsWindows => CanSquatHere,
         _ => null,
     };
 
@@ -91,7 +95,8 @@ public sealed partial class TutorialsManager
     // The key tips for walking, running and aiming wait, running, for a room where that can be done, and step aside in one
     // where it cannot: the walk lesson ends, and the run lesson starts, as the hero walks onto a point, and a look at once
     // would otherwise carry the tip into the close-up. The run tip waits the same way while the mask is on, which refuses a
-    // run, and shows once it is off. A battle keeps the bar off its board by itself.
+    // run, and shows once it is off. The squat key's tip shows only while the hero stands at cover, where the key works.
+    // A battle keeps the bar off its board by itself.
     // On phones the controls themselves are shown only where they work, and the markers go with them; but the walk/run
     // button stays in sight, dimmed, under the mask, so its markers leave it while the mask is on and come back after.
     private void KeepPromptWhereItCanBeDone()
