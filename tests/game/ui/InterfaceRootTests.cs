@@ -51,13 +51,14 @@ public sealed class InterfaceRootTests : EngineTest
         Root.OpenHintLine("a", "");
         Root.OpenHintLine("b", "");
         StepSeconds(1);
+        // Covered by a panel as she dies, they do not come back when it goes.
+        Root.CoverHintLines();
         Root.ClearHintLines();
+        Root.UncoverHintLines();
         Assert.Empty(Lines);
 
         foreach (char letter in "cdef")
             Root.OpenHintLine(letter.ToString(), "");
-        Root.CoverHintLines();
-        Root.UncoverHintLines();
         Assert.Equal(["c", "d", "e"], Lines);
 
         StepSeconds(1.1f);
