@@ -30,12 +30,18 @@ internal sealed class StepCheck(Site list)
     /// <summary>Why no further step will be played; null while the list goes on.</summary>
     private string? _end;
 
+    /// <summary>The step before was the close-up's leaving, which its room finishes once the fade is black.</summary>
+    private bool _isLeavingCloseUp;
+
     private Catalogue Content => list.Content;
 
     public void Follow(Fields step)
     {
         _site = list.Within(step.ToString());
         _site.Require(_end == null, $"is never reached: {_end}");
+        if (_isLeavingCloseUp && step.Word == "delay")
+            LeavingWait(step.Float(1));
+        _isLeavingCloseUp = step is { Word: "spCMD", Count: > 1 } && step[1] == "desFpScene";
         switch (step.Word)
         {
             case "talk": _site.Talk(step[1]); break;
@@ -89,6 +95,17 @@ internal sealed class StepCheck(Site list)
             case "desFpScene": (_room, _isInMissingRoom) = (null, false); break;
             case "moveUI": Array.ForEach([step[2], step[3]], Widget); break;
         }
+    }
+
+    /// <summary>
+    /// The wait after leaving a close-up ends the stage in the frame that closes the room, just after it, since waits end in
+    /// the order in which they began: shorter, a save would still find the close-up open and the boss not yet back; longer,
+    /// the hero would stand in the room again with her keys ignored.
+    /// </summary>
+    private void LeavingWait(float seconds)
+    {
+        float fade = new ConstPara().FadeTime;
+        _site.Require(seconds == fade, $"waits {seconds} s after leaving the close-up, whose room closes after {fade} s");
     }
 
     private void Widget(string path) =>
