@@ -36,6 +36,8 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("STEPS", "playAnim*Chest*Open%changeScene*0_90*0*false%setPlayerPos*Other/OrginPos")]
     [InlineData("STEPS", "delay*1*true%playAnim*Chest*Hide%followCamera*Chest*40*false*1%followCamera*0*60*true*0")]
     [InlineData("STEPS", "spCMD*desFpScene%delay*0.5%saveData*true")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*1%playAnim*Chest*Open")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*2*true%playAnim*Chest*Open")]
     [InlineData("TERMS", "opiid*9000*0%finishedGame*17")]
     public void SoundContentHasNoFindings(string hole, string planted) => Assert.Empty(Check(hole, planted));
 
