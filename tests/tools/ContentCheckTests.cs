@@ -35,6 +35,9 @@ public sealed class ContentCheckTests : EngineTest
     [Theory]
     [InlineData("STEPS", "playAnim*Chest*Open%changeScene*0_90*0*false%setPlayerPos*Other/OrginPos")]
     [InlineData("STEPS", "delay*1*true%playAnim*Chest*Hide%followCamera*Chest*40*false*1%followCamera*0*60*true*0")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*0.5%saveData*true")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*1%playAnim*Chest*Open")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*2*true%playAnim*Chest*Open")]
     [InlineData("TERMS", "opiid*9000*0%finishedGame*17")]
     public void SoundContentHasNoFindings(string hole, string planted) => Assert.Empty(Check(hole, planted));
 
@@ -62,6 +65,8 @@ public sealed class ContentCheckTests : EngineTest
     [InlineData("STEPS", "moveCamera*1*2*3*1*false", "no row in this file returns it")]
     [InlineData("STEPS", "spCMD*SetActive*Board*2*true", "has no child 2")]
     [InlineData("STEPS", "spCMD*desFpScene*notContinue", "opens nothing that continues")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*0.6%saveData*true", "waits 0.6 s after leaving the close-up")]
+    [InlineData("STEPS", "spCMD*desFpScene%delay*0.4%saveData*true", "waits 0.4 s after leaving the close-up")]
     [InlineData("TERMS", "iid*9001*0", "no row 9001")]
     [InlineData("TERMS", "iid*9000*0#1", "row 9000 has no list 1")]
     [InlineData("TERMS", "finishedGame*99", "no smallGame 99")]

@@ -21,6 +21,7 @@ internal static class InteractionChecks
                 var check = new StepCheck(site.Within($"list {index}"));
                 foreach (var step in Packed.Entries(lists.cmds[index]))
                     check.Follow(step);
+                check.End();
             }
 
             bool movesCamera = row.Steps().Any(step => CameraReturns(step) == false);

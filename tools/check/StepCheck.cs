@@ -30,12 +30,22 @@ internal sealed class StepCheck(Site list)
     /// <summary>Why no further step will be played; null while the list goes on.</summary>
     private string? _end;
 
+    /// <summary>The step before was the close-up's leaving, which its room finishes once the fade is black.</summary>
+    private bool _isLeavingCloseUp;
+    /// <summary>A wait just after leaving a close-up, judged only if nothing but saves follows it.</summary>
+    private (Site Site, float Seconds)? _leavingWait;
+
     private Catalogue Content => list.Content;
 
     public void Follow(Fields step)
     {
         _site = list.Within(step.ToString());
         _site.Require(_end == null, $"is never reached: {_end}");
+        if (step.Word != "saveData")
+            _leavingWait = null;
+        if (_isLeavingCloseUp && step.Word == "delay" && !Continues(step))
+            _leavingWait = (_site, step.Float(1));
+        _isLeavingCloseUp = step is { Word: "spCMD", Count: > 1 } && step[1] == "desFpScene";
         switch (step.Word)
         {
             case "talk": _site.Talk(step[1]); break;
@@ -48,7 +58,7 @@ internal sealed class StepCheck(Site list)
             case "openCartoon": CutScene(step.Int(1)); break;
             case "playTweenAnim": Sequence(step[1], step[2]); break;
             case "exchangeChacpter": _site.Require(step.Int(1) is >= 0 and <= 4, $"no chapter {step[1]}"); break;
-            case "delay": _timers += step.Count == 3 && step.Bool(2) ? 1 : 0; break;
+            case "delay": _timers += Continues(step) ? 1 : 0; break;
             case "fade" or "fadeImmediately": Fade(step); break;
             case "changeScene": Enter(step[1], (SceneType)step.Int(2), step.Bool(3)); break;
             case "changeWeather": _site.Require(step.Int(1) is >= 0 and <= 3, $"no weather {step[1]}"); break;
@@ -73,6 +83,16 @@ internal sealed class StepCheck(Site list)
         }
     }
 
+    /// <summary>Called after the list's last step.</summary>
+    public void End()
+    {
+        if (_leavingWait is var (site, seconds))
+            LeavingWait(site, seconds);
+    }
+
+    /// <summary>A wait that lets the stage go on at once, and only advances it once more when the time is up.</summary>
+    private static bool Continues(Fields step) => step.Count == 3 && step.Bool(2);
+
     private void Special(Fields step)
     {
         bool waits = step[step.Count - 1] == "notContinue";
@@ -89,6 +109,17 @@ internal sealed class StepCheck(Site list)
             case "desFpScene": (_room, _isInMissingRoom) = (null, false); break;
             case "moveUI": Array.ForEach([step[2], step[3]], Widget); break;
         }
+    }
+
+    /// <summary>
+    /// A wait after leaving a close-up that ends the stage ends it in the frame that closes the room, just after it, since
+    /// waits end in the order in which they began: shorter, a save would still find the close-up open and the boss not yet
+    /// back; longer, the hero would stand in the room again with her keys ignored.
+    /// </summary>
+    private static void LeavingWait(Site site, float seconds)
+    {
+        float fade = new ConstPara().FadeTime;
+        site.Require(seconds == fade, $"waits {seconds} s after leaving the close-up, whose room closes after {fade} s");
     }
 
     private void Widget(string path) =>

@@ -48,8 +48,11 @@ public sealed class Hands(Playthrough play)
         play.Step(PressFrames);
     }
 
-    public void Release()
+    /// <summary>Lets go; given a target, the pointer comes onto it in the same frame, as a quick hand lets go on arriving.</summary>
+    public void Release(Target? at = null)
     {
+        if (at is { } target)
+            Input.SendPointer(Pointer = PlaceOf(target));
         Input.SendKey(_button, false);
         play.Step(PressFrames);
     }

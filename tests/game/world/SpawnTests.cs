@@ -156,7 +156,7 @@ public sealed class SpawnTests : WorldTest
     [Fact]
     public void TrapsAreNeverLaidWithinReachOfTheDoorTheHeroComesIn()
     {
-        Begin("3_16 chapter 3 role lmq");
+        Begin("3_16 chapter 3 role lmq did 4027");
         Row("1", "fade*In%changeScene*3_17*0*false%setPlayerPos*From_3_16%fadeImmediately*Out");
         int laid = 0;
         for (int entry = 0; entry < 60; entry++)

@@ -17,6 +17,21 @@ public sealed class WaitTests : EngineTest
         Assert.Equal((frames, physicsSteps), (endedAt, _diary.Count(entry => entry == "a.physics")));
     }
 
+    [Theory]
+    [InlineData("ab")]
+    [InlineData("ba")]
+    public void EqualWaitsOfDifferentComponentsEndInOneFrameInTheOrderTheyBegan(string order)
+    {
+        var probes = new[] { new Node("a").Add<CallbackProbe>(), new Node("b").Add<CallbackProbe>() };
+        Step(1);
+        foreach (char name in order)
+            probes[name - 'a'].After(0.5f, () => _diary.Add($"{name} {Time.Frame}"));
+        int begun = Time.Frame;
+        StepSeconds(1);
+        int ended = begun + (int)MathF.Round(0.5f * Time.FramesPerSecond);
+        Assert.Equal(order.Select(name => $"{name} {ended}"), _diary);
+    }
+
     [Fact]
     public void HidingEndsAWaitForGoodButDisablingDoesNot()
     {

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Lanternfall.Tests.Widgetry;
 
 public class TextTests : WidgetTest
@@ -70,23 +68,22 @@ public class TextTests : WidgetTest
     }
 
     // The font's own 9 runs its stem straight down the right, as a q does, and players read it as one. Below its bowl, a 9 that
-    // reads as one hooks its tail over to the left.
+    // reads as one hooks its tail over to the left. The glyph is read back from the atlas page that the text is drawn from.
     [Theory]
-    [InlineData('9', false, true)]
-    [InlineData('9', true, true)]
-    [InlineData('q', false, false)]
-    public void ANinesTailHooksToTheLeft(char character, bool bold, bool hooks)
+    [InlineData("9", true)]
+    [InlineData("<b>9</b>", true)]
+    [InlineData("q", false)]
+    public void ANinesTailHooksToTheLeft(string content, bool hooks)
     {
-        using var outline = Fonts.Outline(new Rune(character), 200, bold);
-        var box = outline.TightBounds;
-        var tail = new List<float>();
-        for (float y = box.Bottom - box.Height * 0.1f; y < box.Bottom; y += 2)
-            for (float x = box.Left; x <= box.Right; x += 2)
-                if (outline.Contains(x, y))
-                    tail.Add(x);
+        Show("""{ "UiRect": { "size": [400, 400] }, "Text": { "fontSize": 200, "align": "top-left" } }""")
+            .GetInChildren<Text>()!.Content = content;
+        var ink = Inked().Single();
+        var (top, bottom) = (ink.FindIndex(row => row.Any()), ink.FindLastIndex(row => row.Any()));
+        var (left, right) = (ink.Min(row => row.DefaultIfEmpty(int.MaxValue).Min()), ink.Max(row => row.DefaultIfEmpty(-1).Max()));
+        var tail = ink[(bottom - (bottom - top) / 10)..(bottom + 1)].SelectMany(row => row).ToList();
 
         Assert.NotEmpty(tail);
-        Assert.Equal(hooks, tail.Average() < box.MidX);
+        Assert.Equal(hooks, tail.Average() < (left + right) / 2f);
     }
 
     private static Text Write(string content, int width, int height)
@@ -96,5 +93,35 @@ public class TextTests : WidgetTest
             """).GetInChildren<Text>()!;
         text.Content = content;
         return text;
+    }
+
+    /// <summary>For each glyph drawn, the columns of its atlas cell that are inked more than half, row by row from the top.</summary>
+    private static List<List<List<int>>> Inked()
+    {
+        var recorder = new CellRecorder();
+        foreach (var overlay in Overlays.InOrder)
+            overlay.Draw(recorder);
+        return recorder.Cells;
+    }
+
+    private sealed class CellRecorder : IDrawTarget
+    {
+        public List<List<List<int>>> Cells { get; } = [];
+
+        public void Quad(Picture? picture, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+        {
+            if (picture?.Pixels is not { } pixels)
+                return;
+            Vector2[] corners = [a.Uv, b.Uv, c.Uv, d.Uv];
+            var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            int left = (int)MathF.Round(min.X * picture.Width), right = (int)MathF.Round(max.X * picture.Width);
+            int top = (int)MathF.Round(min.Y * picture.Height), bottom = (int)MathF.Round(max.Y * picture.Height);
+            Cells.Add([.. Enumerable.Range(top, bottom - top).Select(y => Enumerable.Range(left, right - left)
+                .Where(x => pixels[(y * picture.Width + x) * 4] > 127).ToList())]);
+        }
+
+        public void PushClip(Rect screenRect) { }
+
+        public void PopClip() { }
     }
 }

@@ -15,7 +15,7 @@ public sealed class PointerSteps : Vocabulary
         ["press"] = words => Hands.Press(words.Next(), words.Take("with") ? words.Named<Key>() : Key.MouseLeft),
         ["move"] = words => Hands.Move(
             words.Take("by") ? Hands.Pointer + Offset(words) : words.Next(), words.NumberAfter("in", StrokeSeconds)),
-        ["release"] = _ => Hands.Release(),
+        ["release"] = words => Hands.Release(words.Take("at") ? (Target)words.Next() : null),
         ["hold"] = Hold,
         ["key"] = words => Hands.Type(words.Named<Key>()),
         ["keydown"] = words => Hands.SetKey(words.Named<Key>(), true),

@@ -25,8 +25,13 @@ public sealed class ToolTray : Component
 
     protected override void OnFrame()
     {
-        if (ToolUIManager.Current is not { IsCarrying: true } drag)
-            return;
+        if (ToolUIManager.Current is { IsCarrying: true } drag)
+            Follow(drag);
+    }
+
+    /// <summary>Shuts the backpack if the ghost has left the tray.</summary>
+    public void Follow(ToolUIManager drag)
+    {
         // On phones the ghost floats above the finger: it is enough that either is still on the tray.
         var tray = Widgets.ScreenRectOf(Node);
         var reach = new Rect(tray.Min.X, tray.Min.Y, tray.Size.X, tray.Size.Y + ToolUIManager.Lift.Y);

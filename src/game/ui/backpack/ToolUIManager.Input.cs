@@ -45,7 +45,7 @@ public sealed partial class ToolUIManager
         if (touch.Phase == TouchPhase.Moved)
             Carry(touch.Position + Lift);
         else if (touch.Phase == TouchPhase.Ended)
-            EndDrag(TargetAt(touch.Position + Lift));
+            Drop(touch.Position + Lift);
         else if (touch.Phase == TouchPhase.Canceled)
             desBagUI();
     }
@@ -67,7 +67,22 @@ public sealed partial class ToolUIManager
         else if (Input.MouseHeld && hitObj != null)
             DragMouse(mouse);
         else if (Input.MouseReleased && IsCarrying)
-            EndDrag(TargetAt(mouse));
+            Drop(mouse);
+    }
+
+    /// <summary>
+    /// Lets the ghost go there. A quick hand lets go in the frame in which it leaves the tray, before the tray has seen the ghost
+    /// go; the bag shuts first, as it would have a frame later, lest it hide the room from the drop.
+    /// </summary>
+    private void Drop(Vector2 screenPoint)
+    {
+        Widgets.MoveToScreenPoint(tempObj!, screenPoint);
+        foreach (var tray in BackPack.IsOpen ? BackPack.instance.Node.GetAllInChildren<ToolTray>() : [])
+        {
+            if (BackPack.IsOpen)
+                tray.Follow(this);
+        }
+        EndDrag(TargetAt(screenPoint));
     }
 
     private void DragMouse(Vector2 mouse)

@@ -22,31 +22,24 @@ public static class Fonts
         Glyphs.GetOrAdd((character, bold), static key => Load(key.Character, key.Bold));
 
     /// <summary>
-    /// The outline that a character is drawn with at a size, its origin on the baseline and y downwards. The game's font has a
-    /// 9 with a straight stem, which reads as a q, so its 6, turned over into the 9's place, is drawn in its stead: the hooked
+    /// The outline that a glyph is drawn with at the font's size, its origin on the baseline and y downwards. The game's font has
+    /// a 9 with a straight stem, which reads as a q, so its 6, turned over into the 9's place, is drawn in its stead: the hooked
     /// tail that a 9 is known by, in the same brush.
     /// </summary>
-    public static SKPath Outline(Rune character, float size, bool bold = false)
+    internal static SKPath Outline(Glyph glyph, SKFont font)
     {
-        var glyph = Find(character, bold);
-        using var font = Open(glyph.Face, size);
-        return TurnedNine(glyph, font) ?? font.GetGlyphPath(glyph.Id) ?? new SKPath();
-    }
-
-    /// <summary>The outline drawn in place of the game's font's 9; null for any other glyph, which is drawn as it is.</summary>
-    internal static SKPath? TurnedNine(Glyph glyph, SKFont font)
-    {
+        var outline = font.GetGlyphPath(glyph.Id) ?? new SKPath();
         ushort six = font.GetGlyph('6');
-        if (glyph.Character != "9" || glyph.Face.FamilyName != Family || six == 0)
-            return null;
-        using var nine = font.GetGlyphPath(glyph.Id);
+        if (glyph.Character != "9" || glyph.Face.FamilyName != Family || six == 0 || outline.TightBounds.IsEmpty)
+            return outline;
         var turned = font.GetGlyphPath(six);
-        if (nine is null || turned is null || nine.TightBounds.IsEmpty || turned.TightBounds.IsEmpty)
+        if (turned is null || turned.TightBounds.IsEmpty)
         {
             turned?.Dispose();
-            return null;
+            return outline;
         }
-        SKRect place = nine.TightBounds, from = turned.TightBounds;
+        SKRect place = outline.TightBounds, from = turned.TightBounds;
+        outline.Dispose();
         float scale = place.Height / from.Height;
         turned.Transform(SKMatrix.CreateTranslation(-from.MidX, -from.MidY)
             .PostConcat(SKMatrix.CreateScale(-scale, -scale))

@@ -41,23 +41,13 @@ internal static class GlyphAtlas
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round };
         // A hair of extra weight keeps the brush font's thin strokes readable in a small window.
         (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 2 * stroke + size * 0.012f);
-        using var nine = Fonts.TurnedNine(glyph, font);
-        SKRect ink;
-        if (nine is null)
-            font.MeasureText(glyph.Character, out ink);
-        else
-            ink = nine.TightBounds;
-        var box = SKRectI.Ceiling(SKRect.Inflate(ink, stroke + 3, stroke + 3), outwards: true);
+        using var outline = Fonts.Outline(glyph, font);
+        var box = SKRectI.Ceiling(SKRect.Inflate(outline.TightBounds, stroke + 3, stroke + 3), outwards: true);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (nine is null)
-            canvas.DrawText(glyph.Character, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
-        else
-        {
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.DrawPath(nine, paint);
-        }
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(outline, paint);
         Rect? part;
         while ((part = _open?.Add(bitmap)) is null)
             _open = EmptyPage();
