@@ -22,6 +22,9 @@ public sealed class BlindageManager : SceneWide<BlindageManager>, ITrigger2D
 
     private Tween? _spin;
     private bool isFling;
+    // Where the first control stood, in the loose objects' parent: every later one stands there too, whichever object it
+    // throws, so that a click where a button was throws the next object the same way.
+    private Vector3? _controlPlace;
 
     public void OnTriggerEnter(Collider2D other)
     {
@@ -54,6 +57,8 @@ public sealed class BlindageManager : SceneWide<BlindageManager>, ITrigger2D
         if (MovableGoods.Children.FirstOrDefault(goods => goods.ActiveSelf) is not { } next)
             return;
         Trafficator = Scene.Instantiate(TrafficatorProfad, next);
+        _controlPlace ??= MovableGoods.ToLocal(Trafficator.Position);
+        Trafficator.Position = MovableGoods.ToWorld(_controlPlace.Value);
         Trafficator.SetActive(false);
     }
 
