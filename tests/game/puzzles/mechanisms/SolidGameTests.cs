@@ -211,6 +211,53 @@ public sealed class SolidGameTests : WorldTest
                 .Where(step => plan[cell + step / 2] == ' ').Select(step => Wrapped(cell + step));
     }
 
+    /// <summary>
+    /// Led from every cell that the bead can reach towards each of its four sides, with its row in front and a little above and
+    /// below, the bead passes exactly where the plan, from which the walls are both drawn and made solid, is open.
+    /// </summary>
+    [Fact]
+    public void TheBeadPassesExactlyWhereTheDrumsPlanIsOpen()
+    {
+        Begin("3_99 overlay 3_142");
+        var game = RollerManager.instance;
+        var grooves = game.GunTon.Need<DrumGrooves>();
+        var plan = grooves.Plan;
+        float rowDegrees = 360f / plan.Rows, radius = plan.Rows * grooves.Pitch / MathF.Tau;
+        var hollows = "abG".SelectMany(plan.PlacesOf).ToHashSet();
+        var trials = from cell in plan.WaysTo('S').Keys.Except(hollows)
+                     from turn in (float[])[-12, 0, 12]
+                     from step in (Vector2[])[Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY]
+                     where !hollows.Contains((cell + step) with { Y = Maths.Wrap(cell.Y + step.Y, plan.Rows) })
+                     select (cell, turn, step);
+        List<string> wrong = [];
+        foreach (var (cell, turn, step) in trials)
+        {
+            Input.SendKey(Key.MouseLeft, false);
+            game.GunTon.KillTweens();
+            game.isRot = false;
+            game.GunTon.LocalEuler = game.GunTon.LocalEuler with { Z = cell.Y * rowDegrees + turn };
+            game.Ball.LocalPosition = (Maths.Direction(-cell.Y * rowDegrees) * (radius + 0.55f))
+                .WithZ((cell.X - (plan.Columns - 1) / 2f) * grooves.Pitch);
+            game.Ball.Need<Rigidbody>().Velocity = Vector3.Zero;
+            StepSeconds(0.2f);
+            Input.SendPointer(Middle);
+            Input.SendKey(Key.MouseLeft, true);
+            Step();
+            Input.SendPointer(Middle + step * new Vector2(300, -300));
+            StepSeconds(1.3f);
+
+            // How far it went that way, in cells, the rows taken the short way round.
+            var moved = grooves.PlaceOf(game.Ball.Position) - cell;
+            float along = Vector2.Dot(step, moved with { Y = Maths.AngleBetween(0, moved.Y * rowDegrees) / rowDegrees });
+            bool open = plan[cell + step / 2] == ' ';
+            if (open != along > 0.5f)
+                wrong.Add($"{cell} at {turn} degrees towards {step}: {(open ? "open but held" : "walled but passed")}");
+        }
+
+        Input.SendKey(Key.MouseLeft, false);
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+    }
+
     [Theory]
     [InlineData(355, 123, 4, true)]
     [InlineData(9, 0, 171, true)]
