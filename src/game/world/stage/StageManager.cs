@@ -55,10 +55,14 @@ public sealed partial class StageManager : SceneWide<StageManager>
         PlayCmd(cmds[0]);
     }
 
-    /// <summary>Goes on by one step; whatever a waiting step has opened calls this. While idle it does nothing.</summary>
+    /// <summary>
+    /// Goes on by one step; whatever a waiting step has opened calls this. While idle it does nothing, and once the hero has
+    /// been killed, by the boss or by a map monster, the stage stops where it is: the lost game must not change rooms, count
+    /// the list as finished or save under the death screen.
+    /// </summary>
     public void PlayNextCmd()
     {
-        if (stage == null || BossManager.Current is { isPlayerDeath: true })
+        if (stage == null || BossManager.Current is { isPlayerDeath: true } || PlayerManager.Current is { isPlayerDeath: true })
             return;
         playIndex++;
         if (!isCloseHUDUI)
