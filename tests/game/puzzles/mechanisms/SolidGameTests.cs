@@ -258,6 +258,33 @@ public sealed class SolidGameTests : WorldTest
         Assert.True(wrong.Count == 0, string.Join("; ", wrong));
     }
 
+    /// <summary>
+    /// The mark under the drum stands below the column of the bead, follows it to the next, and keeps its place while a hollow
+    /// turns the drum, so that the bead's groove can be told while the rows in front change.
+    /// </summary>
+    [Fact]
+    public void TheMarkUnderTheDrumKeepsToTheBeadsColumnAsTheDrumTurns()
+    {
+        Begin("3_99 overlay 3_142");
+        var game = RollerManager.instance;
+        var grooves = game.GunTon.Need<DrumGrooves>();
+        float ColumnX(int column) => game.GunTon.ToWorld(Vector3.UnitZ * ((column - (grooves.Plan.Columns - 1) / 2f) * grooves.Pitch)).X;
+        float start = grooves.PlaceOf(game.Ball.Position).X;
+        StepSeconds(1.5f);
+        Assert.Equal(ColumnX((int)MathF.Round(start)), game.ColumnMark!.Position.X, 0.01f);
+
+        var hollow = grooves.Plan.PlacesOf('a').Single();
+        game.BallChangePos("A0");
+        Assert.NotEqual(ColumnX((int)MathF.Round(start)), ColumnX((int)hollow.X), 0.01f);
+        StepSeconds(0.6f);
+        for (float angle = game.GunTon.Euler.Z; game.isRot; angle = game.GunTon.Euler.Z)
+        {
+            Assert.Equal(ColumnX((int)hollow.X), game.ColumnMark.Position.X, 0.01f);
+            Step();
+            Assert.True(!game.isRot || game.GunTon.Euler.Z != angle, "the drum stands still while it turns");
+        }
+    }
+
     [Theory]
     [InlineData(355, 123, 4, true)]
     [InlineData(9, 0, 171, true)]

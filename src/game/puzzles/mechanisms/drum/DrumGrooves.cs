@@ -30,6 +30,13 @@ public sealed class DrumGrooves : MazeCarving
         return new Vector2(local.Z / Pitch + MiddleColumn, local.XY().Heading() / RowDegrees);
     }
 
+    /// <summary>The point on the axis in the middle of the column over which a point of the world lies.</summary>
+    public Vector3 ColumnOnAxis(Vector3 world)
+    {
+        float column = Math.Clamp(MathF.Round(PlaceOf(world).X), 0, Plan.Columns - 1);
+        return Node.ToWorld(Vector3.UnitZ * ((column - MiddleColumn) * Pitch));
+    }
+
     protected override (Vector3 Position, Quaternion Rotation) SurfaceAt(Vector2 place)
     {
         float angle = place.Y * RowDegrees;

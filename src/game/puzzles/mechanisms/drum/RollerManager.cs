@@ -9,6 +9,9 @@ public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
     private const float TurnSeconds = 2;
     private const float StepShare = 0.5f;
 
+    /// <summary>How fast the column's mark follows the ball from one column to the next, in world units a second.</summary>
+    private const float ColumnMarkSpeed = 12;
+
     /// <summary>The child of each point that shows once the ball has dropped into it.</summary>
     private const string LitHollow = "Lit";
 
@@ -46,6 +49,12 @@ public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
 
     /// <summary>The drum's angles between which each arrow shows.</summary>
     public float UpMaxRot, UpMinRot, DownMaxRot, DownMinRot;
+
+    /// <summary>
+    /// Stands below the drum under the column in which the ball runs, and keeps its place while the drum turns, so that the
+    /// ball's groove can still be told when the rows in front change.
+    /// </summary>
+    public Node? ColumnMark;
 
     /// <summary>Multiplies the step. A finished game keeps the room's value.</summary>
     public float OperatingRatio;
@@ -143,9 +152,18 @@ public sealed class RollerManager : SmallGame<RollerManager>, INeedsAssets
         if (!isRot)
             BallMove();
         HintChange();
+        MarkColumn();
     }
 
     protected override void OnPhysicsStep() => RigidbodyAddForce();
+
+    private void MarkColumn()
+    {
+        if (ColumnMark == null)
+            return;
+        float x = GunTon.Need<DrumGrooves>().ColumnOnAxis(Ball.Position).X;
+        ColumnMark.Position = ColumnMark.Position with { X = Maths.MoveTowards(ColumnMark.Position.X, x, ColumnMarkSpeed * Time.Delta) };
+    }
 
     private void TurnDrum(float angle)
     {
