@@ -55,9 +55,10 @@ public sealed partial class ToolUIManager
         for (int i = 0; i < Input.Touches.Count; i++)
         {
             var touch = Input.Touches[i];
-            // A quick finger may be off the icon by the first frame that sees it move, as a quick hand may (see DragMouse).
+            // The icon under the finger is the one carried; a quick finger that is already off the tray by the first frame
+            // that sees it move carries the icon where that move began, as a quick hand does (see DragMouse).
             if (moveTocID == ConstPara.Invalid || moveTocID == touch.FingerId)
-                moblieInputUpdate(IconAt(touch.Position - touch.Delta) ?? IconAt(touch.Position), touch);
+                moblieInputUpdate(IconAt(touch.Position) ?? IconAt(touch.Position - touch.Delta), touch);
         }
     }
 
