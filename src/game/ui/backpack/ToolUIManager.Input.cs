@@ -55,8 +55,10 @@ public sealed partial class ToolUIManager
         for (int i = 0; i < Input.Touches.Count; i++)
         {
             var touch = Input.Touches[i];
+            // The icon under the finger is the one carried; a quick finger that is already off the tray by the first frame
+            // that sees it move carries the icon where that move began, as a quick hand does (see DragMouse).
             if (moveTocID == ConstPara.Invalid || moveTocID == touch.FingerId)
-                moblieInputUpdate(IconAt(touch.Position), touch);
+                moblieInputUpdate(IconAt(touch.Position) ?? IconAt(touch.Position - touch.Delta), touch);
         }
     }
 
@@ -85,14 +87,23 @@ public sealed partial class ToolUIManager
         EndDrag(TargetAt(screenPoint));
     }
 
+    /// <summary>
+    /// A quick hand may be off the icon by the first frame that sees it move, as a straight line across the tray leaves the icon
+    /// for its neighbour; the icon is picked up where the move began.
+    /// </summary>
     private void DragMouse(Vector2 mouse)
     {
-        var moved = Vector2.Abs(mouse - lastDeltaV.XY());
+        var from = lastDeltaV.XY();
+        var moved = Vector2.Abs(mouse - from);
         lastDeltaV = mouse.WithZ();
         isCanMove |= moved.X >= Mindelta || moved.Y >= Mindelta;
-        if (isCanMove && !IsCarrying && IconAt(mouse) is { } icon && TargetAt(mouse) == hitObj)
+        if (isCanMove && !IsCarrying && (PressedIconAt(mouse) ?? PressedIconAt(from)) is { } icon)
             PickUp(icon, MouseGhostScale);
         if (IsCarrying)
             Carry(mouse);
     }
+
+    /// <summary>The icon that the mouse was pressed on, if it lies at that point.</summary>
+    private Node? PressedIconAt(Vector2 screenPoint) =>
+        IconAt(screenPoint) is { } icon && TargetAt(screenPoint) == hitObj ? icon : null;
 }
