@@ -17,6 +17,8 @@ public sealed partial class MainManager
         [ConstPara.DeathReson.bubbleMissed] = 20072,
         [ConstPara.DeathReson.turnedRound] = 20066,
         [ConstPara.DeathReson.trapped] = 20071,
+        [ConstPara.DeathReson.seenHiding] = 20073,
+        [ConstPara.DeathReson.maskSpent] = 20074,
     };
 
     /// <summary>The reason of the last death tip, and how many deaths in a row had it.</summary>

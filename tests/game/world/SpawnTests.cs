@@ -241,6 +241,8 @@ public sealed class SpawnTests : WorldTest
             (ConstPara.DeathReson.turnedRound, ["20066"]),
             (ConstPara.DeathReson.battleKilled, ["20078"]),
             (ConstPara.DeathReson.trapped, ["20071"]),
+            (ConstPara.DeathReson.seenHiding, ["20073"]),
+            (ConstPara.DeathReson.maskSpent, ["20074"]),
             (ConstPara.DeathReson.sharkYao, ["20068", "20069"]),
             (ConstPara.DeathReson.normal, ["20068", "20069"]),
         ];
@@ -257,7 +259,8 @@ public sealed class SpawnTests : WorldTest
     private Text DeathTip()
     {
         Begin("0_99");
-        foreach (string id in (string[])["20065", "20066", "20067", "20068", "20069", "20070", "20071", "20072", "20078"])
+        string[] tips = ["20065", "20066", "20067", "20068", "20069", "20070", "20071", "20072", "20073", "20074", "20078"];
+        foreach (string id in tips)
             DataManager.Instance.languageModles[id] = new(new JsonObject { ["lid"] = id, ["english"] = id });
         return Build("""{ "Text": {}, "GameOverManager": { "deathTips": ".", "enabled": false } }""").Need<Text>();
     }

@@ -10,6 +10,8 @@ public sealed partial class BossManager
     public float bossEntryRefugeKillDistance = 7;
     /// <summary>He saw the hero get in, and will open the refuge.</summary>
     [NotContent] public bool isBossEntyRefugeKill;
+    /// <summary>What the death that follows puts it down to: she got in bare in his sight, or as her mask had just given out.</summary>
+    [NotContent] public ConstPara.DeathReson refugeKillReason = ConstPara.DeathReson.seenHiding;
 
     private bool _isAtRefuge, _isHeroInRefuge;
     private float _refugeX;
@@ -23,8 +25,11 @@ public sealed partial class BossManager
 
     public void cheackEntryReugeKill()
     {
-        if (PlayerManager.Current is { isWearMask: false } && distanceFormPlayer <= bossEntryRefugeKillDistance)
-            isBossEntyRefugeKill = true;
+        if (PlayerManager.Current is not { isWearMask: false } hero || distanceFormPlayer > bossEntryRefugeKillDistance)
+            return;
+        isBossEntyRefugeKill = true;
+        // Decided as she gets in: the hide itself takes the mask off, and with it the memory of how the mask came off.
+        refugeKillReason = hero.HasMaskJustRunOut ? ConstPara.DeathReson.maskSpent : ConstPara.DeathReson.seenHiding;
     }
 
     public void CheackIfSearchRefuge()

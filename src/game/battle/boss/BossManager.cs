@@ -162,7 +162,7 @@ public sealed partial class BossManager : SceneWide<BossManager>, ITrigger2D
             return;
         Log.Info("斩杀!");
         other.Enabled = false;
-        Kill(PlayerOver.boss);
+        Kill(PlayerOver.boss, Hero.HasMaskJustRunOut ? DeathReson.maskSpent : DeathReson.snuffed);
     }
 
     protected override void OnEnable()

@@ -84,8 +84,9 @@ public sealed class CabinetIntoManager : SceneWide<CabinetIntoManager>
 
     public void AnimationEnd(SkeletonTrack track)
     {
-        // This death goes straight to its last scene, past the choice of tip that the others make.
-        MainManager.instance.cheackDeathReson(ConstPara.DeathReson.snuffed);
+        // This death goes straight to its last scene, past the choice of tip that the others make. He opened the hide because he
+        // saw her get in unmasked, or as her mask gave out, and the tip says which, not that he caught her in the open.
+        MainManager.instance.cheackDeathReson(Boss.refugeKillReason);
         GameOverManager.instance.PlayOver("refugeKillEnd");
     }
 

@@ -139,7 +139,10 @@ public sealed partial class ConstPara
     public enum MonsterOver { monster_0, monster_1, monster_2, monster_3 }
 
     /// <summary>Chooses the tip shown after a death: what killed the hero, where that has a tip of its own.</summary>
-    public enum DeathReson { normal = -1, sharkYao, battleKilled, caught, snuffed, bubbleMissed, turnedRound, trapped }
+    public enum DeathReson
+    {
+        normal = -1, sharkYao, battleKilled, caught, snuffed, bubbleMissed, turnedRound, trapped, seenHiding, maskSpent,
+    }
 
     /// <summary>The keys of a keypad.</summary>
     public enum codeNumber

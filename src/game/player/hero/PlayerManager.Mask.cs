@@ -6,6 +6,12 @@ public sealed partial class PlayerManager
     private const string NoMaskHereText = "1613", MaskSpentText = "646", NoRunInMaskText = "647";
     private const float GaugeFade = 1, FullMaskShown = 2;
 
+    /// <summary>
+    /// For so many seconds after the mask gives out, a catch is put down to that, not to going bare: time for him to reach her
+    /// from across a room, with a leap, before she has done anything else.
+    /// </summary>
+    private const float LatelySpent = 8;
+
     /// <summary>Canvas pixels from the hero's middle to the gauge's, on his left unless that would leave the screen.</summary>
     private const float GaugeBeside = 150;
 
@@ -28,6 +34,9 @@ public sealed partial class PlayerManager
 
     private bool _isMaskStuck;
 
+    /// <summary>When the mask last gave out by itself; any change of the mask after that forgets it.</summary>
+    private float _spentAt = float.NegativeInfinity;
+
     /// <summary>The gauge filled while the hero was away, as in a hide, which takes the mask off.</summary>
     private bool _hasFilledAway;
 
@@ -40,6 +49,9 @@ public sealed partial class PlayerManager
     public float MaskSecondsLeft => MaskUseValue.FillAmount * Weartime / Rate;
 
     private static bool RoomAllowsMask => MainManager.Current?.isCanTakeMask() ?? true;
+
+    /// <summary>The mask is off because it gave out a moment ago, not because the player took it off or never wore it.</summary>
+    public bool HasMaskJustRunOut => !isWearMask && Time.Now - _spentAt <= LatelySpent;
 
     /// <summary>Puts the mask on or takes it off, where the room allows.</summary>
     public void MaskChange()
@@ -74,6 +86,7 @@ public sealed partial class PlayerManager
             return;
         MaskChange();
         _isMaskStuck = isWearMask;
+        _spentAt = Time.Now;
         Hint(MaskSpentText);
     }
 
@@ -141,7 +154,7 @@ public sealed partial class PlayerManager
 
     private void SetMask(bool isWorn)
     {
-        (isWearMask, _isMaskStuck, _hasRefusedRun) = (isWorn, false, false);
+        (isWearMask, _isMaskStuck, _hasRefusedRun, _spentAt) = (isWorn, false, false, float.NegativeInfinity);
         SetStatus(running: false);
         TouchControls?.PlayerStatus.Node.Need<Image>().Color = Color.White.WithAlpha(isWorn ? 0.5f : 1);
         MaskIcon.Picture = MaskSprite[isWorn ? 1 : 0];
