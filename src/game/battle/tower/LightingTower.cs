@@ -50,6 +50,9 @@ public sealed class LightingTower : Component, ITrigger2D
 
     private float _flare;
 
+    /// <summary>The control has been offered to the hero at the lamp, and not yet taken back.</summary>
+    private bool _isOffered;
+
     /// <summary>The button that raises the board on this platform.</summary>
     public Button Control => App.IsPhone ? Canvas_Main.instance.PlayerInteractive : hangUpBtn;
 
@@ -62,13 +65,36 @@ public sealed class LightingTower : Component, ITrigger2D
             HUD.SetActive(false);
             return;
         }
-        var boss = BossManager.instance;
-        var foot = other.Node.Position with { X = Node.Position.X };
+        Approach(other.Node);
+    }
+
+    /// <summary>
+    /// The hero who already stands at the lamp as he comes, as when the room is built or a close-up closes around her there,
+    /// is offered it as if she had just stepped up; she who stays once he has gone, by the lamp or by himself, no longer is.
+    /// </summary>
+    public void OnTriggerStay(Collider2D other)
+    {
+        if (other.Node.Tag != "Player" || !Records.HasGame || _isOffered == Records.Save.isShowBoss)
+            return;
+        if (!_isOffered)
+            Approach(other.Node);
+        else if (App.IsPhone)
+            _isOffered = false; // his leaving has given the interact button back already
+        else
+            Offer(false);
+    }
+
+    /// <summary>He comes to the lamp, and the hero is offered its control.</summary>
+    private void Approach(Node hero)
+    {
+        if (BossManager.Current is not { } boss)
+            return;
+        var foot = hero.Position with { X = Node.Position.X };
         boss.BossAnimatorMove(foot, BossManager.Gliding, boss.baseSpeed, boss.moveEnd);
         Offer(true);
         // He comes to the lamp, and stands within a second of the hero once the mask gives out: that must be said before the
         // player starts to pull, not when it is too late.
-        if (PlayerManager.Current is { } hero && hero.MaskSecondsLeft < SecondsToLight)
+        if (PlayerManager.Current is { } player && player.MaskSecondsLeft < SecondsToLight)
             Canvas_Main.Current?.OpenHintLine(Texts.Get(MaskTooShortText), "");
     }
 
@@ -88,9 +114,12 @@ public sealed class LightingTower : Component, ITrigger2D
 
     public void OnTriggerExit(Collider2D other)
     {
+        if (other.Node.Tag != "Player")
+            return;
         // Also once the boss has left by himself, or the control would stay on the screen.
-        if (other.Node.Tag == "Player" && Records.HasGame && (Records.Save.isShowBoss || !App.IsPhone))
+        if (Records.HasGame && (Records.Save.isShowBoss || !App.IsPhone))
             Offer(false);
+        _isOffered = false;
     }
 
     public void OnClickHangUp()
@@ -146,6 +175,7 @@ public sealed class LightingTower : Component, ITrigger2D
 
     private void Offer(bool isOffered)
     {
+        _isOffered = isOffered;
         // A lit tower is offered again whenever a new boss is shown: its board is at the top, so one press drives him off.
         if (!App.IsPhone)
         {
